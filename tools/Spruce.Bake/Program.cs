@@ -1,4 +1,5 @@
 using Spruce.Bake;
+using Spruce.Bake.Sounds;
 using Spruce.Bake.Sprites;
 
 try
@@ -7,6 +8,7 @@ try
     {
         case ["bake", var content, var output]:
             SheetBaker.BakeAll(content, Path.Combine(output, "sprites"));
+            SoundBaker.BakeAll(content, Path.Combine(output, "sounds"));
             return 0;
         case ["stack", var sheet, var picture, .. var groups]:
             Preview.Stack(sheet, picture, groups);
@@ -14,11 +16,15 @@ try
         case ["grid", var sheet, var picture, .. var names]:
             Preview.Grid(sheet, picture, names);
             return 0;
+        case ["spectra", var content, var picture, .. var names]:
+            Spectrogram.Draw(content, picture, names);
+            return 0;
         default:
             Console.Error.WriteLine("""
                 bake CONTENT OUTPUT              bakes everything that has changed
                 stack SHEET PNG [a,b,c ...]      sprites in their places, a screen for each list
                 grid SHEET PNG [a b c ...]       sprites side by side, with names and markers
+                spectra CONTENT PNG [a b c ...]  waves and spectra of sound recipes
                 """);
             return 2;
     }

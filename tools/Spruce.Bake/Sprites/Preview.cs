@@ -79,7 +79,7 @@ public static class Preview
             canvas.DrawRect(box[0], box[1], box[2], box[3], pen);
     }
 
-    static void Save(string picture, int width, int height, Action<SKCanvas> draw)
+    public static void Save(string picture, int width, int height, Action<SKCanvas> draw)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Clear(Paper);
