@@ -20,8 +20,9 @@ public sealed record Raster(SKRect Place, byte[] Png)
     {
         var document = sheet.Isolate(group);
         var detail = SvgFile.Number(group, "data-detail", 1);
+        var taper = SvgFile.Number(group, "data-taper", 1);
         var bytes = BakeCache.GetOrMake($"sprite {Revision} {document}", () =>
-            Render(document, sheet.Area, detail) ?? throw new ContentException(sheet.Path, $"\"{group.Attribute("id")!.Value}\" draws nothing"));
+            Render(document, sheet.Area, detail, taper) ?? throw new ContentException(sheet.Path, $"\"{group.Attribute("id")!.Value}\" draws nothing"));
         return new Raster(MemoryMarshal.Read<SKRect>(bytes), bytes[HeaderSize..]);
     }
 
@@ -35,7 +36,7 @@ public sealed record Raster(SKRect Place, byte[] Png)
         return [.. small.Pixels.Select(pixel => pixel.Alpha)];
     }
 
-    static byte[]? Render(string document, SKRectI area, float detail)
+    static byte[]? Render(string document, SKRectI area, float detail, float taper)
     {
         using var svg = new SKSvg();
         svg.Settings.TypefaceProviders = [new OneTypeface()];
@@ -49,11 +50,25 @@ public sealed record Raster(SKRect Place, byte[] Png)
 
         if (PaintedBounds(bitmap) is not { } bounds)
             return null;
+        if (taper != 1)
+            Recede(bitmap, bounds, taper);
 
         using var trimmed = bitmap.PeekPixels().ExtractSubset(bounds)!;
         using var png = trimmed.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3))!;
         var place = SKRect.Create(area.Left + bounds.Left / detail, area.Top + bounds.Top / detail, bounds.Width / detail, bounds.Height / detail);
         return [.. MemoryMarshal.AsBytes(new ReadOnlySpan<SKRect>(in place)), .. png.AsSpan()];
+    }
+
+    /// <summary>Redraws the picture in perspective, which SVG cannot: its top edge shrinks to <paramref name="taper"/> of its width.</summary>
+    static void Recede(SKBitmap bitmap, SKRectI bounds, float taper)
+    {
+        using var flat = SKImage.FromBitmap(bitmap);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(bounds.MidX, bounds.Bottom);
+        canvas.Concat(new SKMatrix(1, 0, 0, 0, 1 / taper, 0, 0, (1 - 1 / taper) / bounds.Height, 1));
+        canvas.Translate(-bounds.MidX, -bounds.Bottom);
+        canvas.DrawImage(flat, bounds, bounds, new SKSamplingOptions(SKCubicResampler.Mitchell));
     }
 
     static SKRectI? PaintedBounds(SKBitmap bitmap)
