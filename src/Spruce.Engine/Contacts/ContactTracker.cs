@@ -1,0 +1,96 @@
+namespace Spruce.Engine;
+
+/// <summary>Hears the contacts of the colliders on its node and, unless a nearer ancestor listens, of those below it.</summary>
+public interface IContactListener
+{
+    void OnContactBegin(Collider other) { }
+
+    /// <summary>Every further step of a contact.</summary>
+    void OnContactStay(Collider other) { }
+
+    void OnContactEnd(Collider other) { }
+}
+
+/// <summary>Finds contacts by comparing this step's overlaps with the last one's.</summary>
+sealed class ContactTracker
+{
+    readonly List<(Collider Collider, Shape Shape, Rect Bounds)> placed = [];
+    readonly HashSet<Collider> interrupted = [];
+    List<Contact> present = [], previous = [];
+
+    public Roster<Collider> Colliders { get; } = new();
+
+    /// <summary>A collider that was switched off and on again between two steps still ends its contacts and begins them anew.</summary>
+    public void Interrupt(Collider collider) => interrupted.Add(collider);
+
+    public void Step()
+    {
+        (present, previous) = (previous, present);
+        FindOverlaps();
+        for (var i = previous.Count - 1; i >= 0; i--)
+        {
+            var contact = previous[i];
+            if (present.Contains(contact) && !interrupted.Contains(contact.Own) && !interrupted.Contains(contact.Other))
+                continue;
+            previous.RemoveAt(i);
+            Deliver(contact, static (listener, other) => listener.OnContactEnd(other));
+        }
+
+        interrupted.Clear();
+        foreach (var contact in present)
+        {
+            // An earlier contact of this step may have switched either collider off.
+            if (!contact.Own.IsRunning || !contact.Other.IsRunning)
+                continue;
+            if (previous.Contains(contact))
+                Deliver(contact, static (listener, other) => listener.OnContactStay(other));
+            else
+                Deliver(contact, static (listener, other) => listener.OnContactBegin(other));
+        }
+    }
+
+    void FindOverlaps()
+    {
+        present.Clear();
+        placed.Clear();
+        Colliders.Compact();
+        foreach (var collider in Colliders.Slots)
+        {
+            var shape = collider!.Shape;
+            placed.Add((collider, shape, shape.Bounds));
+        }
+
+        foreach (var own in placed)
+        {
+            var tool = ListeningAbove(own.Collider.Node);
+            if (tool == null && own.Collider.Node.Running<IContactListener>() == null)
+                continue;
+            foreach (var other in placed)
+            {
+                if (own.Bounds.Overlaps(other.Bounds) && !other.Collider.Node.IsWithin(tool ?? own.Collider.Node) && own.Shape.Overlaps(other.Shape))
+                    present.Add(new Contact(own.Collider, other.Collider));
+            }
+        }
+    }
+
+    static Node? ListeningAbove(Node node) =>
+        node.Parent is not { } parent ? null : parent.Running<IContactListener>() != null ? parent : ListeningAbove(parent);
+
+    static void Deliver(Contact contact, Action<IContactListener, Collider> tell)
+    {
+        Tell(contact.Own.Node, contact.Other, tell);
+        if (ListeningAbove(contact.Own.Node) is { } tool)
+            Tell(tool, contact.Other, tell);
+    }
+
+    static void Tell(Node node, Collider other, Action<IContactListener, Collider> tell)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is IContactListener listener and Component { IsRunning: true })
+                Guard.Run(listener, tell, other);
+        }
+    }
+
+    readonly record struct Contact(Collider Own, Collider Other);
+}

@@ -1,0 +1,66 @@
+namespace Spruce.Scenes;
+
+/// <summary>What differs between one start of the game and another.</summary>
+public sealed record GameOptions
+{
+    public required IDevice Device { get; init; }
+    public DataDirectory Data { get; init; } = DataDirectory.None();
+    public int Seed { get; init; }
+
+    /// <summary>Whether the outside services answer from a thread of their own, rather than on game time.</summary>
+    public bool RealTime { get; init; }
+
+    /// <summary>Runs before the first scene is built, when the save can already be read and written.</summary>
+    public Action? Prepare { get; init; }
+
+    public Action<LogLevel, string>? OnLog { get; init; }
+}
+
+/// <summary>The whole game, for any host.</summary>
+public static class SpruceGame
+{
+    /// <summary>The first three are reached by index, the others by name.</summary>
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } =
+    [
+        new(SceneNames.Consent, ConsentScene.Build),
+        new(SceneNames.Loading, LoadingScene.Build),
+
+        new(SceneNames.DrawingRoomStory, () => new Stage()),
+
+        new(SceneNames.DrawingRoom, () => new Stage()),
+
+        new(SceneNames.Aquarium, () => new Stage()),
+
+        new(SceneNames.Chandelier, () => new Stage()),
+
+        new(SceneNames.Rug, () => new Stage()),
+
+        new(SceneNames.Sofa, () => new Stage()),
+
+        new(SceneNames.Wall, () => new Stage()),
+
+        new(SceneNames.Window, () => new Stage()),
+
+        new(SceneNames.KitchenStory, () => new Stage()),
+
+        new(SceneNames.Kitchen, () => new Stage()),
+
+        new(SceneNames.Cabinet, () => new Stage()),
+
+        new(SceneNames.Fridge, () => new Stage()),
+
+        new(SceneNames.Sink, () => new Stage()),
+
+        new(SceneNames.Stove, () => new Stage()),
+    ];
+
+    public static World Start(GameOptions options) => new(new WorldSetup
+    {
+        Scenes = Scenes,
+        Device = options.Device,
+        Data = options.Data,
+        Seed = options.Seed,
+        OnLog = options.OnLog,
+        Boot = options.Prepare,
+    });
+}

@@ -1,0 +1,46 @@
+namespace Spruce.Playtest;
+
+static class PlayVerb
+{
+    public static int Run(string scene, Options options)
+    {
+        var level = scene == "all" ? null : Options.KnownScene(scene);
+        if (level != null && SceneScript.For(level) is not LevelScript)
+            throw new UsageException($"\"{level}\" is not a level.");
+        var style = options["--style"] switch
+        {
+            null or "careful" => Style.Careful,
+            "sloppy" => Style.Sloppy,
+            var other => throw new UsageException($"--style cannot be \"{other}\"."),
+        };
+
+        using var session = new Session(new SessionOptions { Seed = options.Get("--seed", 1), DataDirectory = options["--data-dir"], Prepare = () => Journey.OpenTheWayTo(level) });
+        using var shots = options["--shots"] is { } folder ? new Shots(session, folder) : null;
+        using var recording = options["--audio"] is { } file ? new Recording(session, file) : null;
+        var player = new Player(session, style) { Shots = shots };
+        player.StepPlayed += step => Console.WriteLine($"{step.Scene,-16} {step.Name,-22} {step.Seconds,5:0.0} s");
+        try
+        {
+            if (level == null)
+                Journey.PlayAll(player);
+            else
+                Journey.PlayLevel(player, level);
+        }
+        catch (StallException stall)
+        {
+            shots?.Take("stalled");
+            Console.Error.WriteLine($"Stalled: {stall.Message}");
+            return Report(session, reachedTheEnd: false);
+        }
+
+        Console.WriteLine($"Reached the end in {Time.UnscaledNow:0} game seconds.");
+        return Report(session, reachedTheEnd: true);
+    }
+
+    static int Report(Session session, bool reachedTheEnd)
+    {
+        foreach (var error in session.Errors.Distinct())
+            Console.Error.WriteLine($"ERROR {error}");
+        return reachedTheEnd && session.Errors.Count == 0 ? 0 : 1;
+    }
+}

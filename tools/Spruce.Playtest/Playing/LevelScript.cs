@@ -1,0 +1,66 @@
+namespace Spruce.Playtest;
+
+/// <param name="Name">For the report and the screenshots.</param>
+/// <param name="Gesture">Repeated until the level moves on; it does nothing when there is nothing to do.</param>
+/// <param name="Progress">From 0 to 1, for a step that the step bar does not show.</param>
+public sealed record LevelStep(string Name, Action Gesture, Func<float>? Progress = null);
+
+/// <summary>Plays a level step by step, timing and photographing each.</summary>
+public abstract class LevelScript : SceneScript
+{
+    public abstract string Hub { get; }
+
+    /// <summary>The level's own index of the step that runs.</summary>
+    protected abstract int StepIndex { get; }
+
+    /// <summary>How long a careful player watches a new step before touching anything.</summary>
+    protected abstract float SecondsToLook { get; }
+
+    /// <summary>How far the step bar says the present step is.</summary>
+    protected abstract float BarProgress { get; }
+
+    public override void Play(Player player, string? goal) => PlayUpTo(player, int.MaxValue);
+
+    /// <summary>Stops as soon as the step of that index has been entered, or the level has been left.</summary>
+    public void PlayUpTo(Player player, int stop)
+    {
+        var loads = SceneManager.LoadCount;
+        bool IsHere() => SceneManager.LoadCount == loads;
+        player.Session.Step();
+        var steps = Steps(player);
+        while (IsHere() && StepIndex < Math.Min(stop, steps.Count))
+        {
+            var index = StepIndex;
+            PlayStep(player, steps[index], $"{index:00}-{steps[index].Name}", IsHere, () => !IsHere() || StepIndex != index);
+        }
+
+        if (IsHere() && StepIndex >= steps.Count)
+            player.Leave("the way back to the hub", () => { });
+    }
+
+    /// <summary>In the level's order.</summary>
+    protected abstract IReadOnlyList<LevelStep> Steps(Player player);
+
+    void PlayStep(Player player, LevelStep step, string label, Func<bool> isHere, Func<bool> isOver)
+    {
+        var began = Time.Now;
+        var lookUntil = began + (player.Style == Style.Careful ? SecondsToLook : 0.2f);
+        player.Persist(step.Name, () => Time.Now >= lookUntil || isOver(), () => { });
+        player.Shots?.Take(label + "-start");
+
+        void ShootMiddle()
+        {
+            if (isOver() || (step.Progress?.Invoke() ?? BarProgress) is < 0.3f or > 0.99f)
+                return;
+            player.Shots?.Take(label + "-middle");
+            player.Session.Stepped -= ShootMiddle;
+        }
+
+        player.Session.Stepped += ShootMiddle;
+        player.Persist(step.Name, isOver, step.Gesture, seconds: player.Style == Style.Careful ? 90 : 240);
+        player.Session.Stepped -= ShootMiddle;
+        if (isHere())
+            player.Shots?.Take(label + "-end");
+        player.Report(new PlayedStep(Scene, step.Name, Time.Now - began));
+    }
+}

@@ -1,0 +1,21 @@
+using Spruce.Playtest;
+
+const string Usage = """
+    play SCENE|all [--seed N] [--style careful|sloppy] [--data-dir DIR] [--shots DIR] [--audio FILE] [--window]
+    look SCENE PNG [--set KEY=N,KEY=N] [--seconds S] [--taps X,Y/X,Y]
+    """;
+
+try
+{
+    return args switch
+    {
+        ["play", var scene, .. var rest] => PlayVerb.Run(scene, new Options(rest, "--seed", "--style", "--data-dir", "--shots", "--audio", "--window")),
+        ["look", var scene, var picture, .. var rest] => LookVerb.Run(scene, picture, new Options(rest, "--set", "--seconds", "--taps")),
+        _ => throw new UsageException(Usage),
+    };
+}
+catch (Exception e) when (e is UsageException or DirectoryInUseException)
+{
+    Console.Error.WriteLine(e.Message);
+    return 2;
+}
