@@ -114,7 +114,7 @@ def main(font):
         subprocess.run(["fluidsynth", "-niq", "-C0", "-g0.6", f"-r{RATE}", "-Ofloat", "-Ftheme.wav",
                         "-osynth.reverb.room-size=0.65", "-osynth.reverb.damp=0.5", "-osynth.reverb.level=0.6",
                         pathlib.Path(font).resolve(), "theme.mid"], cwd=folder, check=True)
-        played = array.array("f", subprocess.check_output("sox theme.wav -t f32 - highpass 50 treble -2".split(), cwd=folder))
+        played = array.array("f", subprocess.check_output("sox -V1 theme.wav -t f32 - highpass 50 treble -2".split(), cwd=folder))
 
     # What still rings after the last bar is laid over the first, so the loop has no seam.
     length = 2 * round(quavers * 30 / tempo * RATE)
