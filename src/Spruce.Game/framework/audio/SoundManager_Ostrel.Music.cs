@@ -89,9 +89,13 @@ public sealed partial class SoundManager_Ostrel
 
     IEnumerator<Wait> FadeOutAndStop()
     {
-        musicSources.ForEach(source => Run(Fade(source, source.Volume, 0)));
-        yield return Wait.Seconds(FadeTime);
+        var fades = musicSources.Select(source => (Source: source, source.Volume, Routine: Run(Fade(source, source.Volume, 0)))).ToList();
+        foreach (var fade in fades)
+            yield return Wait.For(fade.Routine);
         StopMusic(fadeOut: false);
+
+        // Left at nothing, the next music would be silent.
+        fades.ForEach(fade => fade.Source.Volume = fade.Volume);
     }
 
     static IEnumerator<Wait> Fade(AudioSource source, float from, float to)
