@@ -1,0 +1,74 @@
+namespace Spruce.Scenes;
+
+/// <summary>The pointing hand, in front of the whole world. It repeats its gesture for as long as its node is shown, and takes no input.</summary>
+public static class Hint
+{
+    const float Lifted = 1.15f, Down = 0.94f;
+    const float UnitsPerSecond = 3.2f;
+
+    static readonly Vector2 Hover = new(0.14f, -0.2f);
+
+    public static Node Tap(Node parent, Vector2 at)
+    {
+        var (hint, hand, ring) = Build(parent, at);
+        return Play(hint, Ripple(ring, 0.4f)
+            .Move(hand, (0, Hover), (0.4f, Vector2.Zero, Ease.InQuad), (0.55f, Vector2.Zero), (1.1f, Hover))
+            .Scale(hand, (0, Lifted), (0.4f, Down, Ease.InQuad), (0.55f, Down), (1.1f, Lifted)));
+    }
+
+    /// <summary>Presses at the first point, moves through the others and lets go.</summary>
+    public static Node Drag(Node parent, params IReadOnlyList<Vector2> points)
+    {
+        const float pressed = 0.4f;
+        var (hint, hand, ring) = Build(parent, points[0]);
+        var time = pressed + 0.15f;
+        List<Key<Vector2>> path = [(0, Hover), (pressed, Vector2.Zero), (time, Vector2.Zero)];
+        for (var i = 1; i < points.Count; i++)
+        {
+            time += Math.Max(0.25f, points[i].DistanceTo(points[i - 1]) / UnitsPerSecond);
+            path.Add((time, hint.ToLocal(points[i])));
+        }
+
+        return Play(hint, Ripple(ring, pressed)
+            .Move(hand, [.. path])
+            .Scale(hand, (0, Lifted), (pressed, Down), (time + 0.15f, Down), (time + 0.45f, Lifted))
+            .Fade(hand, (0, 0), (0.2f, 1), (time + 0.2f, 1), (time + 0.45f, 0))
+            .Lasting(time + 0.8f));
+    }
+
+    /// <summary>Hides the hint at the next press anywhere. Showing it again waits for another.</summary>
+    public static Node UntilPressed(this Node hint)
+    {
+        hint.Add(new HideAtPress());
+        return hint;
+    }
+
+    static (Node Hint, Node Hand, Node Ring) Build(Node parent, Vector2 at)
+    {
+        var hint = parent.Group("hint", at);
+        hint.DrawLayer = DrawLayers.Overlay;
+        var ring = hint.Picture(Widgets.Art["tap-ring"], at);
+        ring.Opacity = 0;
+        return (hint, hint.Picture(Widgets.Art["hand"], at), ring);
+    }
+
+    static Clip Ripple(Node ring, float at) => new Clip()
+        .Scale(ring, (0, 0.2f), (at, 0.2f), (at + 0.6f, 1.2f, Ease.OutCubic))
+        .Fade(ring, (0, 0), (at - 0.02f, 0), (at, 1), (at + 0.6f, 0, Ease.InQuad));
+
+    static Node Play(Node hint, Clip gesture) => hint.Add(new Animator(new AnimatorController(gesture.Looping()))).Node;
+
+    sealed class HideAtPress : Behaviour
+    {
+        bool wasDown;
+
+        protected override void OnEnable() => wasDown = Pointer.IsDown;
+
+        protected override void OnUpdate()
+        {
+            if (Pointer.IsDown && !wasDown)
+                Node.Hide();
+            wasDown = Pointer.IsDown;
+        }
+    }
+}
