@@ -18,6 +18,9 @@ public sealed class Button : Behaviour, IPressListener
 
     public void RemoveAllListeners() => Clicked = null;
 
+    /// <summary>Runs the listeners as a click would.</summary>
+    public void Click() => Clicked?.Invoke();
+
     public void OnPress() => SetPressed(Interactable);
 
     public void OnRelease()

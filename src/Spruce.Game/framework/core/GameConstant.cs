@@ -165,4 +165,13 @@ public static class GameConstant
 
     public static int GetCompletedStepNumber() => Prefs.GetInt("CompletedLevelNumber");
     public static void SetIncrementCompletedLevelNumber() => Prefs.SetInt("CompletedLevelNumber", GetCompletedStepNumber() + 1);
+
+    /// <summary>Starts the game afresh. The player's answer about personalised advertising is not progress, and stays.</summary>
+    public static void WipeAllButConsent()
+    {
+        var (answered, personalized) = (Prefs.HasKey(FirebaseManager.PersonalizedKey), FirebaseManager.IsPersonalized);
+        Prefs.DeleteAll();
+        if (answered)
+            FirebaseManager.IsPersonalized = personalized;
+    }
 }
