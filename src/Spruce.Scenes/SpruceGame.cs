@@ -25,7 +25,7 @@ public static class SpruceGame
         new(SceneNames.Consent, ConsentScene.Build),
         new(SceneNames.Loading, LoadingScene.Build),
 
-        new(SceneNames.DrawingRoomStory, () => new Stage()),
+        new(SceneNames.DrawingRoomStory, DrawingRoomStoryScene.Build),
 
         new(SceneNames.DrawingRoom, () => new Stage()),
 
@@ -41,7 +41,7 @@ public static class SpruceGame
 
         new(SceneNames.Window, () => new Stage()),
 
-        new(SceneNames.KitchenStory, () => new Stage()),
+        new(SceneNames.KitchenStory, KitchenStoryScene.Build),
 
         new(SceneNames.Kitchen, () => new Stage()),
 

@@ -63,12 +63,7 @@ public static class Widgets
         {
             var button = parent.PillButton("Next", NextPlace, onClick, width: 310, icon: "next");
             button.Node.PopsUp();
-            button.PressedChanged += pressed =>
-            {
-                if (pressed)
-                    Sfx.Play(s => s.UiClick);
-            };
-            return button;
+            return button.Clicking();
         }
 
         /// <summary>Makes a button of the element on this node, which shrinks a little under the finger.</summary>
@@ -93,6 +88,17 @@ public static class Widgets
             });
             return parent;
         }
+    }
+
+    /// <summary>For a button whose handler makes no sound of its own.</summary>
+    public static Button Clicking(this Button button)
+    {
+        button.PressedChanged += pressed =>
+        {
+            if (pressed)
+                Sfx.Play(s => s.UiClick);
+        };
+        return button;
     }
 
     static (Button Button, Node Face) Raise(Node parent, string name, string shape, Tone tone, Vector2 at, Action? onClick)

@@ -8,7 +8,7 @@ sealed class ConsentScript : SceneScript
     {
         player.Session.Wait(1);
         player.Shots?.Take("consent");
-        player.Leave("Play", () => player.Click(Node.FindAll<Button>().FirstOrDefault(button => button.Node.Name == "play")?.Node));
+        player.Leave("Play", () => player.Click(Node.FindAll<Button>().FirstOrDefault(button => button.Node.Name == "Play")?.Node));
     }
 }
 

@@ -11,7 +11,7 @@ public sealed partial class SoundManager_Ostrel : Singleton<SoundManager_Ostrel>
     readonly Queue<AudioSource> availableSfxSources = new();
     readonly Queue<AudioSource> availableLoopingSources = new();
 
-    static bool IsSoundOn => Prefs.GetInt("Sound") == 0;
+    public static bool IsSoundOn => Prefs.GetInt("Sound") == 0;
 
     public void PlaySFX(AudioClip? sfxClip, float volumeScale = 1)
     {
