@@ -27,6 +27,10 @@ public sealed class Stage
 public static class CanvasOrder
 {
     public const int Scene = 0;
+
+    /// <summary>The head-up display and the home icons: under the curtain, so that they cannot be used once a scene is being left.</summary>
+    public const int Controls = 5;
+
     public const int ScreenFade = 10;
     public const int Overlay = 20;
     public const int Advertisements = 30;

@@ -66,11 +66,11 @@ public static class Widgets
             return button.Clicking();
         }
 
-        /// <summary>Makes a button of the element on this node, which shrinks a little under the finger.</summary>
-        public Button Pressable(Action? onClick = null)
+        /// <summary>Makes a button of the element on this node. The node, or another in its place, shrinks a little under the finger.</summary>
+        public Button Pressable(Action? onClick = null, Node? shrinks = null)
         {
             var button = parent.Add(new Button(onClick));
-            button.PressedChanged += pressed => parent.ScaleTo(pressed ? 0.94f : 1, 0.08f);
+            button.PressedChanged += pressed => (shrinks ?? parent).ScaleTo(pressed ? 0.94f : 1, 0.08f);
             return button;
         }
 

@@ -9,5 +9,7 @@ static class Managers
             return;
         MainSounds.AddTo(new Node("sounds"));
         new Node("haptics").Add(new MyVibrator());
+        Overlay.Build();
+        NoConnection.Watcher();
     }
 }
