@@ -43,7 +43,7 @@ public static class SpruceGame
 
         new(SceneNames.KitchenStory, KitchenStoryScene.Build),
 
-        new(SceneNames.Kitchen, () => new Stage()),
+        new(SceneNames.Kitchen, KitchenHubScene.Build),
 
         new(SceneNames.Cabinet, () => new Stage()),
 

@@ -6,6 +6,9 @@ public sealed class SoundManager_Jev : SwitchedSoundPool<SoundManager_Jev>
     /// <summary>Plays the loops that do not use the pool, so each of those replaces the one before.</summary>
     public AudioSource? loopAudioSource;
 
+    /// <summary>Set in the kitchen hub, whose ambience follows the music switch.</summary>
+    public LevelSelectionKitchen? levelSelectionKitchen;
+
     public void PlayClip(AudioClip? clip)
     {
         if (clip != null && CanPlaySound())
@@ -67,6 +70,7 @@ public sealed class SoundManager_Jev : SwitchedSoundPool<SoundManager_Jev>
 
         var on = CanPlayBGMusic();
         BG_audiosource.Enabled = on;
+        levelSelectionKitchen?.loopingSources.ForEach(source => source.Mute = !on);
         if (SoundManager_Ostrel.Instance is not { } main)
             return;
 
