@@ -3,10 +3,10 @@ namespace Spruce.Scenes;
 /// <summary>The step bar, right of the home icon: a medal with the current step's glyph, its large bar, and below that a slot for every step.</summary>
 public static class StepBar
 {
-    const float LargestSlot = 76, Span = 676;
+    const float LargestSlot = 76, Span = 668;
 
-    static readonly Vector2 Place = Screen.FromSheet(618, 136), Size = new(872, 204);
-    static readonly Vector2 MedalPlace = new(-348, 9), TrackPlace = new(68, 54), RowPlace = new(68, -17);
+    static readonly Vector2 Place = Screen.FromSheet(626, 136), Size = new(862, 204);
+    static readonly Vector2 MedalPlace = new(-344, 9), TrackPlace = new(68, 54), RowPlace = new(68, -17);
     static readonly Color Unreached = Color.Hex(0xb0936a), GlyphShadow = Color.Hex(0x2f7fb0);
 
     /// <param name="canvas">The scene's interface.</param>

@@ -8,7 +8,7 @@ static class NoConnection
     /// <summary>The panel manager's dialogue.</summary>
     public static Node Panel(Node canvas)
     {
-        var modal = new Modal(canvas, Title, new(880, 500));
+        var modal = new Modal(canvas, Title, new(940, 500));
         Sign(modal.Sheet, new(0, 40));
         modal.Sheet.Text(Comfort, new(0, -110), 52);
         modal.CloseButton(modal.Panel.Add(new NoWifi_Listener()).OnClickCross);

@@ -8,7 +8,7 @@ static class SettingsPanel
     public static Node Build(Node canvas, HomeIcons_Listener switches, string privacyPolicy, string moreGames)
     {
         var links = new[] { privacyPolicy, moreGames }.Count(address => address != "");
-        var modal = new Modal(canvas, "Settings", new(880, 200 + 3 * RowPitch + links * LinkPitch));
+        var modal = new Modal(canvas, "Settings", new(940, 200 + 3 * RowPitch + links * LinkPitch));
         var y = modal.Top - 200 + RowPitch;
         var sound = Row(modal.Sheet, "Sound", y -= RowPitch);
         var music = Row(modal.Sheet, "Music", y -= RowPitch);
@@ -49,11 +49,11 @@ static class SettingsPanel
     /// <summary>It starts on its off face, which stays for a stored value that is neither 0 nor 1: those count as off too.</summary>
     static (Node On, Node Off) Row(Node sheet, string word, float y)
     {
-        var row = sheet.Piece("well", new(0, y), new(740, 140)).Node;
+        var row = sheet.Piece("well", new(0, y), new(780, 140)).Node;
         row.Name = word;
-        row.Piece("icon-" + word.ToLowerInvariant(), new(-290, 0)).Color = Palette.Wood;
-        row.Text(word, new(-10, 0), 54, width: 420).Align = TextAlign.Left;
-        var place = new Vector2(250, -2);
+        row.Piece("icon-" + word.ToLowerInvariant(), new(-306, 0)).Color = Palette.Wood;
+        row.Text(word, new(-24, 0), 54, width: 420).Align = TextAlign.Left;
+        var place = new Vector2(270, -2);
         return (row.Piece("switch-on", place).Node.Hide(), row.Piece("switch-off", place).Node);
     }
 }
