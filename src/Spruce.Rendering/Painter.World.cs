@@ -7,7 +7,7 @@ sealed partial class Painter
     void DrawBlend(Sprite first, Sprite second, float blend, Color color)
     {
         blend = Maths.Clamp01(blend);
-        canvas.SaveLayer(SKRect.Union(ToSkia(first.LocalBounds), ToSkia(second.LocalBounds)), null);
+        canvas.SaveLayer(SKRect.Union(ToSkia(first.LocalBounds), ToSkia(second.LocalBounds)), paint.BlendMode == SKBlendMode.Plus ? additiveLayer : null);
         paint.BlendMode = SKBlendMode.Plus;
         DrawSprite(first, first.LocalBounds, color with { A = color.A * (1 - blend) });
         DrawSprite(second, second.LocalBounds, color with { A = color.A * blend });

@@ -10,6 +10,7 @@ sealed partial class Painter(SpriteCache sprites) : IDisposable
 
     readonly SKPaint paint = new();
     readonly SKPaint maskPaint = new();
+    readonly SKPaint additiveLayer = new() { BlendMode = SKBlendMode.Plus };
     readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     readonly ScratchTextures scratches = new();
@@ -50,7 +51,7 @@ sealed partial class Painter(SpriteCache sprites) : IDisposable
             // The layer is only as large as the clip.
             if (renderer is SpriteRenderer { Sprite: { } sprite })
                 Clip(renderer.Node, sprite.LocalBounds, view, SKClipOperation.Intersect);
-            canvas.SaveLayer();
+            canvas.SaveLayer(renderer.Additive ? additiveLayer : null);
         }
 
         DrawUnmasked(renderer, view, color);
@@ -69,7 +70,7 @@ sealed partial class Painter(SpriteCache sprites) : IDisposable
 
     public void Dispose()
     {
-        IDisposable[] owned = [sprites, scratches, texts, paint, maskPaint, shapePaint, .. tints.Values];
+        IDisposable[] owned = [sprites, scratches, texts, paint, maskPaint, additiveLayer, shapePaint, .. tints.Values];
         owned.ForEach(resource => resource.Dispose());
     }
 

@@ -29,7 +29,7 @@ try
             return 2;
     }
 }
-catch (Exception e) when (e.GetBaseException() is ContentException problem)
+catch (Exception e) when ((e is AggregateException several ? several.Flatten().InnerException : e) is ContentException problem)
 {
     Console.Error.WriteLine($"{problem.File}: error BAKE: {problem.Message}");
     return 1;

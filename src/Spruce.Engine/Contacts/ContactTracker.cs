@@ -16,6 +16,7 @@ sealed class ContactTracker
 {
     readonly List<(Collider Collider, Shape Shape, Rect Bounds)> placed = [];
     readonly HashSet<Collider> interrupted = [];
+    readonly List<Contact> ended = [];
     List<Contact> present = [], previous = [];
 
     public Roster<Collider> Colliders { get; } = new();
@@ -27,25 +28,30 @@ sealed class ContactTracker
     {
         (present, previous) = (previous, present);
         FindOverlaps();
+        ended.Clear();
         for (var i = previous.Count - 1; i >= 0; i--)
         {
             var contact = previous[i];
             if (present.Contains(contact) && !interrupted.Contains(contact.Own) && !interrupted.Contains(contact.Other))
                 continue;
             previous.RemoveAt(i);
-            Deliver(contact, static (listener, other) => listener.OnContactEnd(other));
+            ended.Add(contact);
         }
 
         interrupted.Clear();
-        foreach (var contact in present)
+        foreach (var contact in ended)
+            Deliver(contact, static (listener, other) => listener.OnContactEnd(other));
+        for (var i = 0; i < present.Count; i++)
         {
-            // An earlier contact of this step may have switched either collider off.
-            if (!contact.Own.IsRunning || !contact.Other.IsRunning)
-                continue;
-            if (previous.Contains(contact))
+            // An earlier contact of this step may have switched either collider off. What never began must not end either.
+            var contact = present[i];
+            var (isOn, hasBegun) = (contact.Own.IsRunning && contact.Other.IsRunning, previous.Contains(contact));
+            if (isOn && hasBegun)
                 Deliver(contact, static (listener, other) => listener.OnContactStay(other));
-            else
+            else if (isOn)
                 Deliver(contact, static (listener, other) => listener.OnContactBegin(other));
+            else if (!hasBegun)
+                present.RemoveAt(i--);
         }
     }
 

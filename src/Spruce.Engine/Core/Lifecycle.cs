@@ -65,6 +65,20 @@ sealed class Lifecycle
         doomed.Clear();
     }
 
+    /// <summary>
+    /// All are switched off before any is destroyed, so that they still find each other as they stop.
+    /// Whatever they make on their way out goes with them.
+    /// </summary>
+    public void DestroyRoots(List<Node> roots, Predicate<Node> which)
+    {
+        while (roots.FindAll(which) is { Count: > 0 } leaving)
+        {
+            leaving.ForEach(root => root.Destroy());
+            leaving.ForEach(root => root.Hide());
+            DestroyDoomed();
+        }
+    }
+
     void Settle(int first)
     {
         if (building > 0)

@@ -23,9 +23,7 @@ sealed class SceneLoader(World world)
         while (requested is { } index)
         {
             requested = null;
-            foreach (var root in world.RootList.Where(static root => !root.OutlivesScenes))
-                root.Destroy();
-            world.Life.DestroyDoomed();
+            world.Life.DestroyRoots(world.RootList, static root => !root.OutlivesScenes);
             world.Sheets.LeaveScene();
             ActiveIndex = index;
             LoadCount++;

@@ -100,8 +100,7 @@ public sealed class World : IDisposable
     {
         if (current != this)
             return;
-        RootList.ForEach(root => root.Destroy());
-        Life.DestroyDoomed();
+        Life.DestroyRoots(RootList, static _ => true);
         Prefs.Save();
         Data.Dispose();
         current = null;

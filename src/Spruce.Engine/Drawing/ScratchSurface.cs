@@ -27,7 +27,7 @@ public sealed class ScratchSurface : SpriteRenderer, ISimulated
     }
 
     /// <summary>Where the brush is.</summary>
-    public Node? Tip { get; set; }
+    public Node? Tip { get; set => (field, lastTip) = (value, value == field ? lastTip : null); }
 
     public bool InputEnabled { get; set { field = value; lastTip = value ? lastTip : null; } }
     public ScratchMode Mode { get; set; }

@@ -19,13 +19,13 @@ public sealed class Canvas : Component
     public static InterfaceElement? ElementAt(Vector2 screen)
     {
         InterfaceElement? top = null;
-        var topRank = long.MinValue;
+        Canvas? topCanvas = null;
         var canvases = World.Current.Canvases;
         canvases.Compact();
         foreach (var canvas in canvases.Slots)
         {
-            if (canvas!.Rank >= topRank && Hit(canvas.Node, canvas.FromScreen(screen)) is { } element)
-                (top, topRank) = (element, canvas.Rank);
+            if (Hit(canvas!.Node, canvas.FromScreen(screen)) is { } element && (topCanvas == null || canvas.LiesOver(topCanvas)))
+                (top, topCanvas) = (element, canvas);
         }
 
         return top;
@@ -42,9 +42,13 @@ public sealed class Canvas : Component
 
     private protected override void Leave(World world) => world.Canvases.Remove(this);
 
+    bool LiesOver(Canvas other) => Rank != other.Rank ? Rank > other.Rank : DrawLayers.BackToFront.Compare(Node, other.Node) > 0;
+
     static InterfaceElement? Hit(Node node, Vector2 point)
     {
         if (!node.IsActive || node.Running<OpacityGroup>() is { TakesInput: false })
+            return null;
+        if (node.Running<InterfaceElement>() is { ClipsChildren: true } clip && !clip.Contains(point))
             return null;
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {

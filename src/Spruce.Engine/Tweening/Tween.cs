@@ -56,7 +56,7 @@ public abstract partial class Tween
 
     internal void GoTo(float time)
     {
-        if (killed || (!started && time < delay - Clock.Tolerance))
+        if (killed || Target.IsDestroyed || (!started && time < delay - Clock.Tolerance))
             return;
         if (!started)
         {
@@ -77,8 +77,11 @@ public abstract partial class Tween
                 RewindContents();
         }
 
-        if (!killed)
-            Play(Directed(atEnd ? Duration : played - cycle * Duration));
+        if (killed)
+            return;
+
+        // A sequence that holds an endless tween has an infinite duration, which must not be multiplied by zero.
+        Play(Directed(atEnd ? Duration : cycle == 0 ? played : played - cycle * Duration));
         Guard.Run(onUpdate);
         completed = atEnd && !killed;
         if (completed)
@@ -88,7 +91,7 @@ public abstract partial class Tween
     /// <summary>Back to the beginning, silently, keeping the start values.</summary>
     internal void Rewind()
     {
-        if (!started)
+        if (!started || killed || Target.IsDestroyed)
             return;
         (cycle, completed) = (0, false);
         RewindContents();
