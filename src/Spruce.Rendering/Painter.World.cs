@@ -25,10 +25,13 @@ sealed partial class Painter
             return;
         }
 
+        // Skia's back ends disagree on whether a shader stretches with its image, so the canvas does the stretching.
         var rect = ToSkia(sprite.LocalBounds);
-        var (mask, picture) = scratches.Get(surface, sprites[sprite], rect);
+        canvas.Translate(rect.Left, rect.Top);
+        canvas.Scale(rect.Width / surface.Columns, rect.Height / surface.Rows);
+        var (mask, picture) = scratches.Get(surface, sprites[sprite]);
         paint.Shader = picture;
-        canvas.DrawImage(mask, rect, Smooth, Tinted(color));
+        canvas.DrawImage(mask, 0, 0, Smooth, Tinted(color));
         paint.Shader = null;
     }
 

@@ -6,12 +6,12 @@ sealed class ScratchTextures : IDisposable
     readonly Dictionary<ScratchSurface, Entry> entries = [];
     byte[] opacity = [];
 
-    public (SKImage Mask, SKShader Picture) Get(ScratchSurface surface, SKImage picture, SKRect rect)
+    public (SKImage Mask, SKShader Picture) Get(ScratchSurface surface, SKImage picture)
     {
         if (!entries.TryGetValue(surface, out var entry) || entry.Source != picture)
         {
             entry?.Dispose();
-            var placement = SKMatrix.CreateScaleTranslation(rect.Width / picture.Width, rect.Height / picture.Height, rect.Left, rect.Top);
+            var placement = SKMatrix.CreateScale(surface.Columns / (float)picture.Width, surface.Rows / (float)picture.Height);
             entries[surface] = entry = new Entry(picture, picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, placement));
         }
 

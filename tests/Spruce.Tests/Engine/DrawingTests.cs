@@ -171,7 +171,7 @@ public sealed class DrawingTests(TestShapes shapes) : WorldTest, IClassFixture<T
             var at = Screen.FromWorld(new(x, -y)) / Shrink;
             var (seen, wanted) = (pixels.GetPixelColor((int)at.X, (int)at.Y), new SKColor((uint)rgb));
             var difference = Math.Abs(seen.Red - wanted.Red) + Math.Abs(seen.Green - wanted.Green) + Math.Abs(seen.Blue - wanted.Blue);
-            Assert.True(difference <= 6, $"({x}, {y}) is {seen}, not #{rgb:x6}.");
+            Assert.True(difference <= 6, $"({x}, {y}) is #{(uint)seen & White:x6}, not #{rgb:x6}.");
         }
     }
 
