@@ -18,6 +18,7 @@ static class PlayVerb
         using var shots = options["--shots"] is { } folder ? new Shots(session, folder) : null;
         using var recording = options["--audio"] is { } file ? new Recording(session, file) : null;
         var player = new Player(session, style) { Shots = shots };
+        using var window = options["--window"] != null ? new LiveView(player) : null;
         player.StepPlayed += step => Console.WriteLine($"{step.Scene,-16} {step.Name,-22} {step.Seconds,5:0.0} s");
         try
         {
