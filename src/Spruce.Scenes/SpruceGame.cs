@@ -27,7 +27,7 @@ public static class SpruceGame
 
         new(SceneNames.DrawingRoomStory, DrawingRoomStoryScene.Build),
 
-        new(SceneNames.DrawingRoom, () => new Stage()),
+        new(SceneNames.DrawingRoom, DrawingRoomScene.Build),
 
         new(SceneNames.Aquarium, () => new Stage()),
 

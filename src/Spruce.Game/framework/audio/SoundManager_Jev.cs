@@ -9,6 +9,9 @@ public sealed class SoundManager_Jev : SwitchedSoundPool<SoundManager_Jev>
     /// <summary>Set in the kitchen hub, whose ambience follows the music switch.</summary>
     public LevelSelectionKitchen? levelSelectionKitchen;
 
+    /// <summary>Set in the drawing-room hub, whose ambience follows the music switch.</summary>
+    public DrawingRoomHandler? roomHandler;
+
     public void PlayClip(AudioClip? clip)
     {
         if (clip != null && CanPlaySound())
@@ -71,6 +74,7 @@ public sealed class SoundManager_Jev : SwitchedSoundPool<SoundManager_Jev>
         var on = CanPlayBGMusic();
         BG_audiosource.Enabled = on;
         levelSelectionKitchen?.loopingSources.ForEach(source => source.Mute = !on);
+        roomHandler?.level1CustomAudioSources.ForEach(source => source.Mute = !on);
         if (SoundManager_Ostrel.Instance is not { } main)
             return;
 

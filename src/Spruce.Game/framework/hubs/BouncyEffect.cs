@@ -14,34 +14,18 @@ public sealed class BouncyEffect : Behaviour
 
     protected override void OnEnable()
     {
+        // A wall that bounced would come away from the edges of the screen.
         if (levelObjectName == LevelObjects.Wall)
         {
             Sfx.Play(s => s.unlockItemClean);
             GameConstant.SetWallSoundPlayed();
         }
 
-        isAllowToAnimate = RevealFlag();
+        isAllowToAnimate = levelObjectName.WasRevealed ? 1 : 0;
         if (isAllowToAnimate != 0)
             return;
         currentBounce?.Kill();
         Node.LocalScale = Vector2.One;
         currentBounce = Node.PunchScale(bounceScale - 1, bounceDuration, vibrato, elasticity, Ease.OutBack);
     }
-
-    int RevealFlag() => levelObjectName switch
-    {
-        LevelObjects.Cabinet => GameConstant.GetKitchenLevelCabinetUnclockSound(),
-        LevelObjects.Sink => GameConstant.GetKitchenLevelSinkUnclockSound(),
-        LevelObjects.Stove => GameConstant.GetKitchenLevelStoveUnclockSound(),
-        LevelObjects.Fridge => GameConstant.GetKitchenLevelFridgeUnclockSound(),
-        LevelObjects.Aquariam => GameConstant.GetAquariumSoundPlayed(),
-        LevelObjects.Chandlelier => GameConstant.GetChandlierSoundPlayed(),
-        LevelObjects.Window => GameConstant.GetWindowSoundPlayed(),
-        LevelObjects.Sofa => GameConstant.GetSofaSoundPlayed(),
-        LevelObjects.Rug => GameConstant.GetRugSoundPlayed(),
-        LevelObjects.Clock => GameConstant.GetClockSoundPlayed(),
-
-        // A wall that bounced would come away from the edges of the screen.
-        _ => 1,
-    };
 }
