@@ -30,7 +30,7 @@ static class DrawingRoomStoryScene
         var (aghast, resolved) = (sofa.Figure(art, "mother-worried"), sofa.Figure(art, "mother-resolved").Hide());
 
         StoryController story = null!;
-        var wind = stage.Root.SoundLoop("wind-loop", 0.7f);
+        var wind = stage.Root.SoundLoop("wind-loop", 0.55f);
         story = stage.Root.Add(new StoryController
         {
             Scene1 = street,
@@ -53,7 +53,7 @@ static class DrawingRoomStoryScene
             windAud = wind,
             windSound = wind.Node.Hide(),
             crySound = street.SoundLoop("sob").Node.Hide(),
-            rainSound = stage.Root.SoundLoop("rain", 0.6f).Node.Hide(),
+            rainSound = stage.Root.SoundLoop("rain", 0.45f).Node.Hide(),
         });
 
         var overlay = stage.Interface.Element("transition", new Image { Size = Screen.Size, Color = Palette.Ink, BlocksInput = true }, Screen.Centre);

@@ -39,6 +39,7 @@ public sealed partial class StoryController : Behaviour
         StopAllRoutines();
         dialoguesAudioSource.Stop();
         UIManager.Required.FinalTransit();
+        GA_Aanalytics.GA_CustomDesingEvent("LivingRoom_Story_Skipped");
         After(loadNextScene, LoadLevelSelectionScene);
     }
 
@@ -59,6 +60,7 @@ public sealed partial class StoryController : Behaviour
             ShowFirstPicture();
             After(1, PlayBGMSound);
         }
+        AdsManager.instance?.HideBanner();
         Time.TargetFrameRate = 60;
     }
 

@@ -16,6 +16,7 @@ public sealed class StoryController_Kitchen : Behaviour
     public void OnClickSkip()
     {
         StopAllRoutines();
+        GA_Aanalytics.GA_CustomDesingEvent("Kitchen_Story_Skipped");
         Line1Daughter.SkipTyping();
         Line1Mother.SkipTyping();
         storyPanel.Hide();
@@ -33,6 +34,7 @@ public sealed class StoryController_Kitchen : Behaviour
     protected override void OnFirstFrame()
     {
         Run(Dialogue());
+        AdsManager.instance?.HideBanner();
     }
 
     static void ChangePose(Node[] from, Node[] to)
