@@ -25,7 +25,7 @@ sealed partial class Painter
             return;
         }
 
-        // Skia's back ends disagree on whether a shader stretches with its image, so the canvas does the stretching.
+        // The canvas does the stretching: drawing the mask into a rectangle would stretch its shader too on a CPU surface.
         var rect = ToSkia(sprite.LocalBounds);
         canvas.Translate(rect.Left, rect.Top);
         canvas.Scale(rect.Width / surface.Columns, rect.Height / surface.Rows);

@@ -9,7 +9,7 @@ public abstract partial class Tween
     LoopType loopType;
     float delay, elapsed;
     int loops = 1, cycle;
-    bool started, completed, killed;
+    bool started, underway, completed, killed;
 
     private protected Tween(SceneObject target)
     {
@@ -56,8 +56,11 @@ public abstract partial class Tween
 
     internal void GoTo(float time)
     {
-        if (killed || Target.IsDestroyed || (!started && time < delay - Clock.Tolerance))
+        // Played backwards into its delay, a tween shows its start once more; after that it leaves the value to others.
+        var isEarly = time < delay - Clock.Tolerance;
+        if (killed || Target.IsDestroyed || (isEarly && !underway))
             return;
+        underway = !isEarly;
         if (!started)
         {
             started = true;
@@ -93,7 +96,7 @@ public abstract partial class Tween
     {
         if (!started || killed || Target.IsDestroyed)
             return;
-        (cycle, completed) = (0, false);
+        (cycle, underway, completed) = (0, false, false);
         RewindContents();
     }
 

@@ -115,6 +115,15 @@ public sealed class DrawingTests(TestShapes shapes) : WorldTest, IClassFixture<T
     }
 
     [Fact]
+    public void TextWrapsToItsWidthInsideItsOutline()
+    {
+        var label = Place(new Label("I I") { FontSize = 384, LineSpacing = 1, OutlineWidth = 40, OutlineColor = Color.Hex(Red) });
+        AssertPixels((0, 1, Black));
+        label.Size = new(200);
+        AssertPixels((0, 1, White), (0, -1, White), (0.3f, 1, Red));
+    }
+
+    [Fact]
     public void ALaterCameraDrawsItsOwnLayersOverTheFirst()
     {
         Show("blue").Node.Layer = 1;

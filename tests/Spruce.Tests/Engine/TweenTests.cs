@@ -61,6 +61,16 @@ public sealed class TweenTests : WorldTest
         Assert.Equal(count < 0 ? 0 : 1, log.Count);
     }
 
+    [Theory]
+    [InlineData(LoopType.Restart)]
+    [InlineData(LoopType.Yoyo)]
+    public void ADelayedPartWaitsItsTurnInLaterCyclesToo(LoopType type)
+    {
+        Tween.Sequence(node).Append(To(4, 1)).Join(To(8, 1).Delay(1)).Loops(3, type);
+        AssertX(after: 4.5f, 2);
+        AssertX(after: 1, 6);
+    }
+
     [Fact]
     public void CallsFireOnceInEveryCycleEvenWhenCyclesAreShorterThanAStep()
     {
