@@ -73,10 +73,10 @@ public sealed class SoundManager_Jev : SwitchedSoundPool<SoundManager_Jev>
 
         var on = CanPlayBGMusic();
         BG_audiosource.Enabled = on;
-        levelSelectionKitchen?.loopingSources.ForEach(source => source.Mute = !on);
-        roomHandler?.level1CustomAudioSources.ForEach(source => source.Mute = !on);
         if (SoundManager_Ostrel.Instance is not { } main)
             return;
+        levelSelectionKitchen?.loopingSources.ForEach(source => source.Mute = !on);
+        roomHandler?.level1CustomAudioSources.ForEach(source => source.Mute = !on);
 
         // Resuming also restores the full volume, which would undo a level's turning down of music that is already playing.
         if (!on)
