@@ -17,7 +17,7 @@ static class ParlourPictures
         picture.Picture(backdrop);
 
         var outside = backdrop.Box("outside");
-        var rain = picture.Particles(Storm.Rain with { Rate = 130, Area = outside.Size, Scale = (0.6f, 0.9f), Speed = (6, 8) }, outside.At(0.4f, 0.7f), playOnEnable: true);
+        var rain = picture.Particles(Storm.Rain with { Rate = 90, Area = outside.Size, Scale = (0.6f, 0.9f), Speed = (6, 8) }, outside.At(0.4f, 0.7f), playOnEnable: true);
         rain.InsideMask = picture.Add(new SpriteMask(outside));
         picture.Add(new Animator(Storm.Thunderclap(picture.Picture(Art["window-flash"]), brightness: 0.5f, volume: 0.35f)));
 
