@@ -17,7 +17,7 @@ static class DrawingRoomStoryScene
 
     public static void Build()
     {
-        var stage = new Stage();
+        var stage = Speech.NewStage();
         var art = ParlourPictures.Art;
         var street = StreetPicture.Build(stage.Root).Hide();
 

@@ -6,7 +6,7 @@ static class KitchenStoryScene
 
     public static void Build()
     {
-        var stage = new Stage();
+        var stage = Speech.NewStage();
         var art = Assets.Sheet(SheetName);
         AddRoom(stage.Root, art);
 

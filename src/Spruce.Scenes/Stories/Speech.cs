@@ -7,6 +7,13 @@ static class Speech
 
     static Sheet Art => Assets.Sheet(SheetName);
 
+    /// <summary>A story has the whole screen: the banner's frame, which a hub leaves open, would cover its caption.</summary>
+    public static Stage NewStage()
+    {
+        Panels.Close(p => p.Banner);
+        return new Stage();
+    }
+
     /// <summary>A hidden box that pops up when it is shown.</summary>
     /// <param name="panel">A node at the canvas's origin.</param>
     /// <param name="speaker">"mother", "daughter" or "caption".</param>

@@ -122,6 +122,20 @@ public sealed class StoryTests
         }
     }
 
+    [Theory]
+    [InlineData(SceneNames.DrawingRoomStory)]
+    [InlineData(SceneNames.KitchenStory)]
+    public void NothingOfAHubHangsOverAStory(string story)
+    {
+        using var session = Enter(SceneNames.DrawingRoom);
+        session.Wait(2);
+        Node[] panels = [UIManager_Ostrel.Instance!.HUD!, UIManager_Ostrel.Instance.Banner!];
+        Assert.All(panels, panel => Assert.True(panel.IsActive));
+        SceneManager.Load(story);
+        session.Wait(0.1f);
+        Assert.All(panels, panel => Assert.False(panel.IsActive));
+    }
+
     /// <summary>As after the loading screen: the services have had time to start.</summary>
     static Session Enter(string scene, params (string Key, int Value)[] stored)
     {
