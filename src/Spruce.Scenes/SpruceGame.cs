@@ -47,7 +47,7 @@ public static class SpruceGame
 
         new(SceneNames.Cabinet, () => new Stage()),
 
-        new(SceneNames.Fridge, () => new Stage()),
+        new(SceneNames.Fridge, FridgeScene.Build, FridgeScene.Sheet, KitchenLevel.Looks),
 
         new(SceneNames.Sink, () => new Stage()),
 

@@ -6,6 +6,9 @@ public abstract class Collider : Component
     /// <summary>The middle of the area, in the node's own space.</summary>
     public Vector2 Offset { get; set; }
 
+    /// <summary>Off for a tool's grip, which takes presses but does none of the tool's work.</summary>
+    public bool MakesContacts { get; set; } = true;
+
     public Vector2 Centre => Node.ToWorld(Offset);
 
     /// <summary>The upright box around the area.</summary>

@@ -62,7 +62,9 @@ sealed class ContactTracker
         Colliders.Compact();
         foreach (var collider in Colliders.Slots)
         {
-            var shape = collider!.Shape;
+            if (!collider!.MakesContacts)
+                continue;
+            var shape = collider.Shape;
             placed.Add((collider, shape, shape.Bounds));
         }
 

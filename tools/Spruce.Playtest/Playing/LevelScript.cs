@@ -17,7 +17,7 @@ public abstract class LevelScript : SceneScript
     protected abstract float SecondsToLook { get; }
 
     /// <summary>How far the step bar says the present step is.</summary>
-    protected abstract float BarProgress { get; }
+    static float BarProgress => ProgressionBarController.Instance?.currentActiveProgressionBarState.progressBar.fillImage?.FillAmount ?? 0;
 
     public override void Play(Player player, string? goal) => PlayUpTo(player, int.MaxValue);
 

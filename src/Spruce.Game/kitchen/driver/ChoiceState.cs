@@ -1,0 +1,35 @@
+namespace Spruce.Game;
+
+/// <summary>A state in which the player picks among looks, as often as they like, and goes on with Next.</summary>
+public abstract class ChoiceState : LevelState
+{
+    public required Node NextButton;
+
+    public void OnClickNext()
+    {
+        Sfx.Play(s => s.Tap);
+        Haptics.Selection();
+        OnExit();
+        Driver.ProceedToNextState();
+    }
+
+    public override void OnExit()
+    {
+        NextButton.Hide();
+        base.OnExit();
+    }
+
+    public void MustDeactivateLoadingPanel() => AdBreak.Close();
+
+    /// <summary>Shows what a stored index stands for; the default, for an index that stands for nothing.</summary>
+    protected static void ShowStored(Node[] looks, int index) => looks.ShowOnly(index >= 0 && index < looks.Length ? index : 0);
+
+    /// <summary>Shows the look that was picked, with a pulse, a chime and the sparkle.</summary>
+    protected static void Pick(Node[] looks, int index)
+    {
+        looks.ShowOnly(index);
+        Haptics.Selection();
+        Sfx.Play(s => s.UiPopUpRewardGlow);
+        Driver.shiningParticleEffect?.Play();
+    }
+}

@@ -1,0 +1,35 @@
+namespace Spruce.Scenes;
+
+/// <summary>The pulsing ring that says "this one".</summary>
+public static class Highlight
+{
+    /// <summary>Over the things on the stage and under the tools.</summary>
+    public const int Order = 50;
+
+    /// <summary>A ring that shows while its animator's "Fade" is set.</summary>
+    /// <param name="target">What the ring belongs to and moves with.</param>
+    /// <param name="area">What it goes round; the target's picture if left out.</param>
+    public static Animator Ring(Node target, Rect? area = null)
+    {
+        var around = area ?? target.Renderer.Sprite!.LocalBounds.Moved(target.Position);
+        var sprite = Effects.Art["ring"];
+        var ring = target.Picture(sprite, around.Centre).AtOrder(Order);
+        var size = 1.25f * Math.Max(around.Size.X, around.Size.Y) / sprite.Bounds.Size.X;
+        ring.Opacity = 0;
+        var pulse = new Clip()
+            .Scale(ring, (0, size), (0.6f, size * 1.12f), (1.2f, size))
+            .Fade(ring, (0.6f, 1), (1.2f, 0.55f))
+            .Looping();
+        return ring.Add(new Animator(new AnimatorController().While("Fade", pulse, new Clip().Fade(ring, (0.2f, 0)))));
+    }
+
+    /// <summary>A ring that shows for as long as a target's collider is on.</summary>
+    public static Animator While(Collider target) => Ring(target.Node, target.Bounds).ShownWhile(() => target.IsRunning);
+
+    /// <summary>Sets a ring's "Fade" from the scene, for a step whose own code does not.</summary>
+    public static Animator ShownWhile(this Animator ring, Func<bool> condition)
+    {
+        ring.Node.EachStep(() => ring.SetBool("Fade", condition()));
+        return ring;
+    }
+}

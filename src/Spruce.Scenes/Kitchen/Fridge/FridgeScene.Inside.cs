@@ -1,0 +1,128 @@
+namespace Spruce.Scenes;
+
+sealed partial class FridgeScene
+{
+    const int PointsPerInsect = 4;
+
+    FrideState_BugRemove Insects()
+    {
+        var step = level.Step("BugSpray");
+        step.Cue(0, doors.Open);
+        var nest = doors.Inside.Group("insects").AtOrder(1);
+        foreach (var path in Art.Markers.Points("crawl").Chunk(PointsPerInsect))
+        {
+            var insect = Crawler.Build(nest, Art.Series("roach"), path);
+            insect.Node.Tagged(BugsSpray.BugTag).EachStep(() => insect.Node.Renderer.Sprite = insect._collider!.Enabled ? insect.Node.Renderer.Sprite : Art["roach-dead"]);
+            Highlight.While(insect._collider!);
+        }
+
+        var can = new KitchenTool(step, Art["bug-spray"]);
+        can.Node.Add(new BugsSpray
+        {
+            isSinkLevel = false,
+            isFidgeLevel = true,
+            sprayDrag = can.Dragged(),
+            sprayParticleSystem = can.Mist(Color.Hex(0xd5f0a8, 0.8f)),
+            sprayCollider = can.Reach(80),
+            bugFlyOutSpeed = 7,
+        });
+        can.Demonstrate(Body.Centre);
+        return step.Add(new FrideState_BugRemove { sprayAnimator = can.Animator });
+    }
+
+    FridgeState_RemoveTheGarbage Garbage()
+    {
+        var step = level.Step("RemoveGarbage");
+        var entrance = new Entrance(step);
+        var bin = entrance.Node.Picture(Art["bin-back"]).Tagged(CabinetTrash.BasketTag);
+        bin.Box("mouth");
+        bin.Picture(Art["bin-front"]).AtOrder(KitchenTool.Order + 1);
+
+        foreach (var sprite in Art.Series("garbage"))
+        {
+            var item = doors.Inside.Picture(sprite);
+            var grip = item.Box();
+            grip.Enabled = false;
+            var drag = item.Add(new Draggable { isPieceItem = true });
+            item.Add(new CabinetTrash { isCabinetLevel = false, isFridgeLevel = true, allowScaleReduction = true, smokeTemplate = BinPuff() });
+            Highlight.Ring(item).ShownWhile(() => grip.IsRunning && !drag.isDragging);
+            step.Cue(1, () =>
+            {
+                item.Order = KitchenTool.Order;
+                grip.Enabled = true;
+            });
+        }
+
+        var hint = Hint.Drag(step, Art["garbage-1"].Position, bin.Position).UntilPressed().Hide();
+        step.Cue(1, () => hint.Show());
+        return step.Add(new FridgeState_RemoveTheGarbage { basketAnimator = entrance.Animator });
+    }
+
+    /// <summary>The rubbish spawns it high above the bin, so it hangs that far below its root.</summary>
+    static Template BinPuff() => new(() =>
+    {
+        var root = new Node("puff") { Order = KitchenTool.Order };
+        root.Particles(Effects.Puff(Color.Hex(0xb9c48a, 0.9f), new(1, 0.2f)), new Vector2(0, -1.8f), playOnEnable: true);
+        return root;
+    });
+
+    FridgeState_RemoveTheIce Ice()
+    {
+        var step = level.Step("BreakIceCone");
+        var shards = (Effects.Chips(Color.White, Color.Hex(0xa8dcf7)) with { Burst = 22, Area = new(0.5f, 0.8f), Scale = (0.6f, 1.4f) }).AsTemplate(Highlight.Order);
+        foreach (var (root, ground) in Art.Markers.Points("cone").Zip(Art.Markers.Points("cone-ground")))
+        {
+            var cone = doors.Inside.Picture(Art["cone"], root).Tagged(IceScrapper.ConeTag);
+            cone.Add(new ConeBreakerItself { destroyParticleTemplate = shards, groundPosition = doors.Inside.Group("ground", ground), destroyDelay = 0.05f });
+            var area = cone.Box();
+            area.Enabled = false;
+            Highlight.While(area);
+            step.Cue(1, () => area.Enabled = true);
+        }
+
+        var scraper = new KitchenTool(step, Art["scraper"]);
+        scraper.Node.Add(new IceScrapper
+        {
+            draggable = scraper.Dragged(),
+            scraperCollider = scraper.Node.Box("blade"),
+            offsetY = scraper.Node.Position.Y - scraper.Tip.Position.Y - 0.15f,
+            moveUnderDuration = 0.2f,
+        });
+        scraper.Demonstrate(Art.Markers.Points("cone")[^1]);
+        return step.Add(new FridgeState_RemoveTheIce { toolAnimator = scraper.Animator });
+    }
+
+    (FridgeState_BubbleSpray, FridgeState_CleanSoap) SoapAndSponge(ScratchSurface grime, Node stillGrimy)
+    {
+        var foam = doors.Inside.Group("foam");
+        var sprayed = Foam.Blobs(foam, Art.Series("foam"), Art.Markers.Points("spot"));
+        var late = Foam.Blobs(foam, Art.Series("foam"), Art.Markers.Points("late-spot"));
+
+        var step = level.Step("SoapSpray");
+        var bottle = new KitchenTool(step, Art["soap-spray"]);
+        var cleaner = SoapSteps.Bottle(bottle, Art["trigger"]);
+        (cleaner.isStoveLevel, cleaner.isFridgeLevel) = (false, true);
+        bottle.Entrance.Leaving.At(0.15f, () => late.ForEach(blob => blob.Node.Show()));
+        bottle.DemonstrateRubbing(Body);
+        var soap = step.Add(new FridgeState_BubbleSpray { sprayAnimator = bottle.Animator, cleanerBottle = cleaner._dragController!, allBubbles = Foam.Spots(step, sprayed, radius: 34) });
+
+        step = level.Step("CleanSoap");
+        var sponge = new KitchenTool(step, Art["sponge"]);
+        var (wiper, cloth) = SoapSteps.Sponge(sponge, Art["sponge-squeezed"]);
+        (wiper.isStoveLevel, wiper.isFridgeLevel, cloth.isFridgeLevel) = (false, true, true);
+        sponge.DemonstrateRubbing(Body);
+        var progress = sponge.Following(grime, Effects.Splash(Color.Hex(0xa89a5c)) with { Burst = 4 });
+        return (soap, step.Add(new FridgeState_CleanSoap
+        {
+            ToolAnimator = sponge.Animator,
+            paintDrag = sponge.Rubbing(grime),
+            progressBar = progress,
+            ProgressBar = progress.Node,
+            scracthCardObj = grime.Node,
+            cleanFridge = grime.Node,
+            dirtyStateDummy = stillGrimy,
+            bubblesParent = foam,
+            allBubbles = Foam.Spots(step, [.. sprayed, .. late], radius: 34),
+        }));
+    }
+}

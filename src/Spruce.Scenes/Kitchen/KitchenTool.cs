@@ -1,0 +1,84 @@
+namespace Spruce.Scenes;
+
+/// <summary>
+/// A tool with its entrance, resting where it was drawn. Its sprite marks the "pivot" that the hand holds,
+/// the "grip" that it is picked up by and the "tip" that does the work.
+/// </summary>
+sealed class KitchenTool
+{
+    public const int Order = 100;
+
+    /// <summary>Brisk enough to feel attached to the finger, with a little weight.</summary>
+    const float FollowSpeed = 0.4f;
+
+    readonly Node step;
+
+    public KitchenTool(Node step, Sprite sprite, string enterTrigger = "SprayIn", string exitTrigger = "SprayOut")
+    {
+        this.step = step;
+        Entrance = new Entrance(step, enterTrigger, exitTrigger);
+        Node = Entrance.Node.Picture(sprite).AtOrder(Order);
+        Tip = Node.Point("tip");
+        Grip = Node.Box("grip");
+        Grip.MakesContacts = false;
+        Node.Add(new ToolParentCollider { colliderTool = Grip });
+    }
+
+    public Entrance Entrance { get; }
+    public Animator Animator => Entrance.Animator;
+    public Node Node { get; }
+    public Node Tip { get; }
+    public BoxCollider Grip { get; }
+
+    /// <summary>Makes it a tool that works by touching things.</summary>
+    public Draggable Dragged(bool tilts = false)
+    {
+        var drag = Node.Add(new Draggable { isAllowToRotate = tilts, isPieceItem = true });
+        Entrance.Leaving.At(0, () =>
+        {
+            drag.SetLocked(true);
+            drag.isDragging = false;
+        });
+        return drag;
+    }
+
+    /// <summary>Makes it a tool that rubs a layer away with its tip.</summary>
+    public PaintDrag Rubbing(ScratchSurface layer)
+    {
+        layer.Tip = Tip;
+        return Node.Add(new PaintDrag { _scratchSurface = layer, DragSpeed = FollowSpeed });
+    }
+
+    /// <summary>What a rubbing state reads its progress from. It throws <paramref name="debris"/> from the tip while the layer is coming off.</summary>
+    public CleaningProgressBar Following(ScratchSurface layer, ParticleStyle debris) => step.Group("progress").Add(new CleaningProgressBar
+    {
+        progress = layer,
+        toolTip = Tip,
+        cleaningParticle = debris.AsTemplate(Order - 5),
+        particleSpawnCooldown = 0.2f,
+        dustParticleLifetime = 1.2f,
+    });
+
+    /// <summary>The area round the tip that makes the tool's contacts.</summary>
+    /// <param name="radius">In pixels.</param>
+    public CircleCollider Reach(float radius) => Tip.Add(new CircleCollider(radius / Screen.PixelsPerUnit));
+
+    /// <summary>A cone of spray from the sprite's "nozzle" to its tip.</summary>
+    public ParticleSystem Mist(Color color)
+    {
+        var nozzle = Node.Point("nozzle");
+        return nozzle.Particles(Effects.Mist(color, Tip.Position - nozzle.Position));
+    }
+
+    /// <summary>Once the tool has come in, the hand shows it being taken through these places, until the player first presses.</summary>
+    public void Demonstrate(params Vector2[] tipPlaces)
+    {
+        var fromTip = Node.Position - Tip.Position;
+        var hint = Hint.Drag(Entrance.Node, [Node.Position, .. tipPlaces.Select(place => place + fromTip)]).UntilPressed().Hide();
+        Entrance.Node.Cue(1, () => hint.Show());
+        Entrance.Leaving.Hide(0, hint);
+    }
+
+    /// <summary>As <see cref="Demonstrate"/>, to and fro over an area.</summary>
+    public void DemonstrateRubbing(Rect area) => Demonstrate(area.At(0.25f, 0.7f), area.At(0.75f, 0.58f), area.At(0.25f, 0.45f));
+}

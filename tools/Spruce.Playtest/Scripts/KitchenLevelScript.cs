@@ -1,0 +1,60 @@
+namespace Spruce.Playtest;
+
+/// <summary>What the kitchen's levels are played by.</summary>
+abstract class KitchenLevelScript : LevelScript
+{
+    public override string Hub => SceneNames.Kitchen;
+
+    protected override int StepIndex => KitchenDriver.Running!.currentStateIndex;
+    protected override float SecondsToLook => 1.4f;
+
+    protected static T State<T>() where T : class => Node.Find<T>(includeInactive: true)!;
+
+    protected static Node TipOf(Node tool) => tool.Children.First(child => child.Name == "tip");
+
+    /// <summary>The colliders with a tag that are still on.</summary>
+    protected static List<Collider> Targets(string tag) => [.. Node.FindAll<Collider>().Where(collider => collider.IsRunning && collider.Node.Tag == tag)];
+
+    protected static void Rub(Player player, ScratchState state)
+    {
+        if (!state.isAlreadyTransitioning)
+            player.Rub(state.tool, state.progressBar.progress);
+    }
+
+    /// <summary>Takes the step's tool of this kind to the first target left.</summary>
+    protected static void Touch<TTool>(Player player, string tag) where TTool : Component
+    {
+        if (Node.Find<TTool>()?.Node is { } tool)
+            player.Carry(tool, TipOf(tool), Targets(tag).FirstOrDefault());
+    }
+
+    protected static void Soap(Player player, SoapingState state) => player.Sweep(
+        state.cleanerBottle.Node,
+        TipOf(state.cleanerBottle.Node),
+        () => state.allBubbles.Where(spot => !spot.IsSoaped).Select(spot => spot.Node.Position));
+
+    /// <summary>Clicks one of a choice panel's cells, as the player prefers. False if it could not.</summary>
+    protected static bool PickFrom(Player player, Node panel)
+    {
+        var cells = panel.GetAllInChildren<Button>().Where(button => button.Node.Name.StartsWith("cell")).ToList();
+        return cells.Count > 0 && player.Click(cells[player.Choose(cells.Count)].Node);
+    }
+
+    /// <summary>Picks a look, admires it, and goes on.</summary>
+    protected static LevelStep Choosing(Player player, string name, Node panel, Node next)
+    {
+        var picked = false;
+        return new LevelStep(name, PickThenGoOn, () => picked ? 0.5f : 0);
+
+        void PickThenGoOn()
+        {
+            // Once a cell is framed the pick has been granted, whether or not an advertisement came between.
+            var framed = panel.GetAllInChildren<Image>().Any(image => image.Node.Name == "cell-frame");
+            if (framed || PickFrom(player, panel))
+                player.Hand.Rest(0.8f);
+            picked = framed;
+            if (framed)
+                player.Click(next);
+        }
+    }
+}
