@@ -38,6 +38,7 @@ sealed class KitchenLevel(string name, string sheet)
     /// <param name="shines">The area that sparkles when a step is done.</param>
     public void Run(KitchenDriver driver, Rect shines)
     {
+        ToolSounds.AddTo(Stage.Root);
         driver.stateObjects = steps;
         driver.eventStartNames = startEvents;
         driver.screenTransitionAnimator = ScreenFade.Build();
