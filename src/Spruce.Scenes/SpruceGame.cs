@@ -10,6 +10,9 @@ public sealed record GameOptions
     /// <summary>Whether the outside services answer from a thread of their own, rather than on game time.</summary>
     public bool RealTime { get; init; }
 
+    /// <summary>Has the last word on the services' settings, after both files.</summary>
+    public Func<ServiceSettings, ServiceSettings>? Services { get; init; }
+
     /// <summary>Runs before the first scene is built, when the save can already be read and written.</summary>
     public Action? Prepare { get; init; }
 
@@ -57,10 +60,15 @@ public static class SpruceGame
     public static World Start(GameOptions options) => new(new WorldSetup
     {
         Scenes = Scenes,
-        Device = options.Device,
+        Device = new OverriddenDevice(options.Device),
         Data = options.Data,
         Seed = options.Seed,
         OnLog = options.OnLog,
-        Boot = options.Prepare,
+        Boot = () =>
+        {
+            var settings = SettingsFile.Load();
+            Outside.Services = LocalServices.Create(options.Services?.Invoke(settings) ?? settings, new ServicePresenter(), options.RealTime, options.Seed);
+            options.Prepare?.Invoke();
+        },
     });
 }

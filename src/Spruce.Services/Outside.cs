@@ -6,7 +6,7 @@ namespace Spruce.Services;
 /// </summary>
 public sealed record Outside
 {
-    static readonly PerGame<Outside> current = new(() => new Outside());
+    static readonly PerGame<Outside> current = new(() => LocalServices.Create(new ServiceSettings(), new NoPresenter()));
 
     public static Outside Services
     {
@@ -14,13 +14,14 @@ public sealed record Outside
         set => current.Value = value;
     }
 
-    public IMediation Mediation { get; init; } = null!;
-    public ISecondNetwork SecondNetwork { get; init; } = null!;
-    public IConsentService Consent { get; init; } = null!;
-    public IRemoteValues RemoteValues { get; init; } = null!;
-    public IReviewService Review { get; init; } = null!;
-    public IAppAnalytics AppAnalytics { get; init; } = null!;
-    public IEventAnalytics EventAnalytics { get; init; } = new LocalEventAnalytics();
-    public IRevenueAnalytics RevenueAnalytics { get; init; } = new LocalRevenueAnalytics();
-    public IAttribution Attribution { get; init; } = new LocalAttribution();
+    public required ServiceSettings Settings { get; init; }
+    public required IMediation Mediation { get; init; }
+    public required ISecondNetwork SecondNetwork { get; init; }
+    public required IConsentService Consent { get; init; }
+    public required IRemoteValues RemoteValues { get; init; }
+    public required IReviewService Review { get; init; }
+    public required IAppAnalytics AppAnalytics { get; init; }
+    public required IEventAnalytics EventAnalytics { get; init; }
+    public required IRevenueAnalytics RevenueAnalytics { get; init; }
+    public required IAttribution Attribution { get; init; }
 }

@@ -28,6 +28,8 @@ sealed class Modal
     /// <summary>Lets the shade come and go with the sheet.</summary>
     sealed class Dimming(Image shade, Node sheet) : Behaviour
     {
+        protected override bool RunsWhileHeld => true;
+
         protected override void OnEnable() => shade.Color = Palette.Ink with { A = 0 };
 
         protected override void OnUpdate() => shade.Alpha = 0.66f * sheet.Opacity;

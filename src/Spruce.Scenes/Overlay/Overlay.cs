@@ -7,6 +7,7 @@ static class Overlay
 
     public static UIManager_Ostrel Build()
     {
+        var settings = Outside.Services.Settings;
         var root = new Node("overlay");
         var icons = root.Add(new HomeIcons_Listener());
         var controls = Stage.NewCanvas("controls", CanvasOrder.Controls, root);
@@ -17,14 +18,15 @@ static class Overlay
             homeIconKitchen = HomeIcon(controls, icons.OnClickKitchen),
             homeIconLivingRoom = HomeIcon(controls, icons.OnClickLivingRoom),
             bannerPanel = Banner(panels),
-            settingsPanel = SettingsPanel.Build(panels, icons, privacyPolicy: "privacy.html", moreGames: ""),
+            settingsPanel = SettingsPanel.Build(panels, icons, settings.PrivacyPolicyAddress, settings.MoreGamesAddress),
             levelSelectionPanel = RoomSelectionPanel.Build(panels),
             rateUsPanel = RateUsPanel.Build(panels),
             noWifiDialoguePanel = NoConnection.Panel(panels),
+            adLoadingPanel = BreakPanel.Build(panels),
             panelAnimationOverrides =
             [
                 Quiet("HUD"), Quiet("Banner"), Quiet("HomeIconKitchen"), Quiet("HomeIconLivingRoom"),
-                Brisk("Settings"), Brisk("LevelSelection"), Brisk("RateUs"), Brisk("NoWifiDialogue"),
+                Brisk("Settings"), Brisk("LevelSelection"), Brisk("RateUs"), Brisk("NoWifiDialogue"), Brisk("AdLoadingPanel"),
             ],
         });
 

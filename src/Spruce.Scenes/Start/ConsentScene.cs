@@ -6,7 +6,7 @@ static class ConsentScene
     {
         var stage = new Stage();
         Managers.Build();
-        var consent = stage.Root.Add(new Consent { ppUrl = "privacy.html" });
+        var consent = stage.Root.Add(new Consent { ppUrl = Outside.Services.Settings.PrivacyPolicyAddress });
         var art = Assets.Sheet("consent");
         AddGarden(stage.Root, art);
         AddTitle(stage.Root, art["title"]);

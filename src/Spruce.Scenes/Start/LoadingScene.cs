@@ -8,6 +8,10 @@ static class LoadingScene
     public static void Build()
     {
         var root = new Stage().Root;
+
+        // The consent form comes here, where it covers neither the first screen's Play nor a line of the story.
+        root.Add(new UmpManager());
+
         var art = Assets.Sheet("loading");
         root.Picture(art["backdrop"]);
         var clean = root.Picture(art["clean"]);

@@ -11,5 +11,6 @@ static class Managers
         new Node("haptics").Add(new MyVibrator());
         Overlay.Build();
         NoConnection.Watcher();
+        ServiceManagers.Build();
     }
 }

@@ -20,6 +20,26 @@ sealed class LocalEventAnalytics : IEventAnalytics
     }
 }
 
+sealed class LocalAppAnalytics(Backend backend) : IAppAnalytics
+{
+    readonly AnalyticsFile file = new("app");
+
+    public void CheckDependencies(Action<DependencyStatus> completed) =>
+        backend.Ask(Operation.AppAnalyticsStart, succeeded => completed(succeeded ? DependencyStatus.Available : DependencyStatus.UnavailableOther));
+
+    public void SetCollectionEnabled(bool enabled) => file.Write("collection", ("enabled", enabled));
+
+    public void SetConsent(IReadOnlyDictionary<ConsentType, bool> granted) =>
+        file.Write("consent", [.. granted.Select(entry => (AnalyticsFile.Word(entry.Key), entry.Value ? "granted" : "denied"))]);
+
+    public void SetUserId(string id) => file.Write("user_id", ("id", id));
+
+    public void SetUserProperty(string name, string value) => file.Write("user_property", ("name", name), ("value", value));
+
+    public void LogEvent(string name, params (string Name, object Value)[] parameters) =>
+        file.Write("event", ("name", name), ("parameters", AnalyticsFile.ObjectOf(parameters!)));
+}
+
 sealed class LocalRevenueAnalytics : IRevenueAnalytics
 {
     readonly AnalyticsFile file = new("revenue");

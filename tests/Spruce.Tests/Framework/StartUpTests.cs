@@ -7,7 +7,7 @@ public sealed class StartUpTests
     [InlineData(2)]
     public void ConsentWaitsForPlayAndThenLoadsForThreeAndAHalfSeconds(int stored)
     {
-        using var session = new Session(new SessionOptions { Prepare = () => Prefs.SetInt("HasConsented", stored) });
+        using var session = new Session(new SessionOptions { Services = settings => settings with { ConsentRequired = false }, Prepare = () => Prefs.SetInt("HasConsented", stored) });
         session.Wait(5);
         Assert.Equal(0, SceneManager.ActiveIndex);
 

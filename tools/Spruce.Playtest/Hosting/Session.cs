@@ -14,6 +14,9 @@ public sealed record SessionOptions
 
     public HeadlessDevice Device { get; init; } = new();
 
+    /// <summary>Changes the outside services' settings: <c>settings => settings.Failing(Operation.MediationLoad)</c>.</summary>
+    public Func<ServiceSettings, ServiceSettings>? Services { get; init; }
+
     /// <summary>Runs before the first scene: the place to fill the save.</summary>
     public Action? Prepare { get; init; }
 }
@@ -26,13 +29,16 @@ public sealed class Session : IDisposable
         Options = options;
         var data = options.DataDirectory is { } path ? DataDirectory.Open(path) : DataDirectory.None();
         data.LineAppended += NoteLine;
-        World = SpruceGame.Start(new GameOptions { Device = options.Device, Data = data, Seed = options.Seed, Prepare = options.Prepare, OnLog = NoteLog });
+        World = SpruceGame.Start(new GameOptions { Device = options.Device, Data = data, Seed = options.Seed, Services = options.Services, Prepare = options.Prepare, OnLog = NoteLog });
     }
 
     public SessionOptions Options { get; }
     public World World { get; }
     public List<string> Errors { get; } = [];
     public List<string> Warnings { get; } = [];
+
+    /// <summary>The errors of a service that was made to fail, which are kept out of <see cref="Errors"/>.</summary>
+    public List<string> ExpectedErrors { get; } = [];
 
     /// <summary>The names of the design events that have reached the analytics service.</summary>
     public List<string> Events { get; } = [];
@@ -43,7 +49,11 @@ public sealed class Session : IDisposable
     /// <summary>A game that has gone straight from its first scene to another, with these values stored.</summary>
     public static Session In(string scene, params (string Key, int Value)[] stored)
     {
-        var session = new Session(new SessionOptions { Prepare = () => stored.ForEach(entry => Prefs.SetInt(entry.Key, entry.Value)) });
+        var session = new Session(new SessionOptions
+        {
+            Services = settings => settings with { ConsentRequired = false },
+            Prepare = () => stored.ForEach(entry => Prefs.SetInt(entry.Key, entry.Value)),
+        });
         SceneManager.Load(scene);
         session.Step();
         return session;
@@ -74,7 +84,13 @@ public sealed class Session : IDisposable
 
     public void Dispose() => World.Dispose();
 
-    void NoteLog(LogLevel level, string message) => (level switch { LogLevel.Error => Errors, LogLevel.Warning => Warnings, _ => null })?.Add(message);
+    /// <summary>A failed fetch of the remote values is the one failure of a service that the game logs as an error.</summary>
+    static bool IsExpected(string error) =>
+        error.StartsWith("RemoteConfig ", StringComparison.Ordinal)
+        && (Outside.Services.Settings.FailureRates.GetValueOrDefault(Operation.RemoteFetch) > 0 || !Device.IsNetworkReachable);
+
+    void NoteLog(LogLevel level, string message) =>
+        (level switch { LogLevel.Error => IsExpected(message) ? ExpectedErrors : Errors, LogLevel.Warning => Warnings, _ => null })?.Add(message);
 
     void NoteLine(string file, string line)
     {

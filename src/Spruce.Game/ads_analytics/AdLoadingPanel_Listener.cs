@@ -1,0 +1,42 @@
+namespace Spruce.Game;
+
+/// <summary>The three seconds of an advertisement break. Levels only open the panel; it closes itself, whether or not there was an interstitial.</summary>
+public sealed class AdLoadingPanel_Listener : Behaviour
+{
+    public required Node DirtyState, Broom, GlowingState, CleanState;
+
+    protected override void OnEnable()
+    {
+        AdsManager.instance?.ShowMRECBanner(AdViewPosition.TopCenter);
+        CleanState.Show();
+        ShowGlow(false);
+        After(1, EnableGlowingState);
+        After(2, AdsLoading);
+        After(3, MustDeactivatePanel);
+    }
+
+    static void MustDeactivatePanel()
+    {
+        AdsManager.instance?.HideMRECBanner();
+        if (UIManager_Ostrel.Instance is { } panels)
+            panels.DeactivatePanel(panels.AdLoadingPanel);
+        Time.Scale = 1;
+    }
+
+    void EnableGlowingState() => ShowGlow(true);
+
+    void AdsLoading()
+    {
+        GlowingState.Show();
+        CleanState.Hide();
+        AdsManager.instance?.ShowInterstitial();
+        AdsManager.instance?.ResetTimer();
+    }
+
+    void ShowGlow(bool glowing)
+    {
+        DirtyState.SetActive(!glowing);
+        Broom.SetActive(!glowing);
+        GlowingState.SetActive(glowing);
+    }
+}
