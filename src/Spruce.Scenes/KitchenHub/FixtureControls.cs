@@ -45,7 +45,7 @@ sealed class FixtureControls
         for (var look = 0; look < freeLooks; look++)
             Panel.Bind(look, Pick);
         return [.. Enumerable.Range(freeLooks, fixture.Looks.Length - freeLooks)
-            .Select(look => Panel.BindRewarded(look, Pick, $"Rew_KitchenHome_{fixture.Thing}_{look}"))];
+            .Select(look => Panel.BindRewarded(look, Pick, $"{fixture.Thing}_rewHome_Look{look}"))];
     }
 
     void TogglePanel(LevelSelectionKitchen hub)

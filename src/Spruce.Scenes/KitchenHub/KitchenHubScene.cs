@@ -2,6 +2,9 @@ namespace Spruce.Scenes;
 
 static class KitchenHubScene
 {
+    /// <summary>Against the ceiling, where a title or the final button hides nothing of the room and is far from the cells.</summary>
+    static readonly Vector2 Overhead = Screen.FromSheet(290, 138);
+
     public static void Build()
     {
         var stage = new Stage();
@@ -106,7 +109,7 @@ static class KitchenHubScene
     static ChoicePanel Choice(Stage stage, KitchenRoom room, string name)
     {
         var panel = new ChoicePanel(stage.Interface, room.Art.Series($"{name}-icon"));
-        var title = panel.Node.Hide().Piece("ribbon", new(-150, 178));
+        var title = panel.Node.Hide().Piece("ribbon", Overhead - panel.Node.LocalPosition);
         title.Size = title.Size with { X = 520 };
         title.Node.Caption($"Pick a {name}", Tone.Coral, new(0, 10), fontSize: 46);
         return panel;
@@ -121,7 +124,7 @@ static class KitchenHubScene
     /// <summary>It says what it does, since it forgets the restored house.</summary>
     static Button FinalButton(Stage stage)
     {
-        var button = stage.Interface.PillButton("Play again", Widgets.NextPlace - new Vector2(70, 0), () => Sfx.Play(s => s.UiClick), width: 470, icon: "next");
+        var button = stage.Interface.PillButton("Play again", Overhead, () => Sfx.Play(s => s.UiClick), width: 470, icon: "next");
         var confetti = stage.Root.Particles(Effects.Confetti, Screen.ToWorld(Screen.FromSheet(540, 0)));
         confetti.Node.DrawLayer = DrawLayers.Front;
         button.Node.PopsUp().Add(new Animator(new Clip().At(0, confetti.Play)));

@@ -76,10 +76,11 @@ sealed class KitchenRoom
     public void AimShine(Rect area)
     {
         Shine.Stop();
-        (Shine.Node.Position, Shine.Style) = (area.Centre, Effects.Sparkles(area.Size));
+        Shine.Node.Position = area.Centre;
+        Shine.Style = Effects.Sparkles(area.Size) with { Burst = 6 + (int)(area.Size.X * area.Size.Y) };
     }
 
-    static AudioSource Hum(Node node, string clip) => node.Add(new AudioSource { Clip = Assets.Sound(clip), Loop = true, PlayOnEnable = true });
+    static AudioSource Hum(Node node, string clip) => node.Add(new AudioSource { Clip = Assets.Sound(clip), Volume = 0.5f, Loop = true, PlayOnEnable = true });
 
     Surface BuildSurface(string name) => new(root.Picture(Art[$"dirty-{name}"]), root.HiddenPictures(Art.Series($"clean-{name}")));
 
@@ -124,24 +125,12 @@ sealed class KitchenRoom
     void AddInsects()
     {
         for (var i = 0; i < 3; i++)
-            Wander(Litter, "roach", i, speed: 9 + 2 * i, stride: 0.09f).AtOrder(Vermin);
+            Crawler.Build(Litter, Art.Series("roach"), Art.Markers.Points($"roach-path-{i}"), unitsPerSecond: 0.9f + 0.2f * i).Node.AtOrder(Vermin);
         for (var i = 0; i < 2; i++)
-            Wander(Sink.Dirty, "fly", i, speed: 14, stride: 0.035f).AtOrder(Air);
-    }
-
-    Node Wander(Node parent, string kind, int path, float speed, float stride)
-    {
-        var (poses, places) = (Art.Series(kind), Art.Markers.Points($"{kind}-path-{path}"));
-        var insect = parent.Picture(poses[0], places[^1]);
-        var picture = insect.Renderer;
-        var legs = new Clip().At(0, () => picture.Sprite = poses[1]).At(stride, () => picture.Sprite = poses[0]).Lasting(2 * stride).Looping();
-        insect.Add(new Scene3_Insects
         {
-            points = [.. places.Select(place => parent.Group("waypoint", place))],
-            moveSpeed = speed,
-            rotationOffset = -90,
-            animator = insect.Add(new Animator(legs)),
-        });
-        return insect;
+            var fly = Crawler.Build(Sink.Dirty, Art.Series("fly"), Art.Markers.Points($"fly-path-{i}"), unitsPerSecond: 1.4f);
+            fly.Node.AtOrder(Air);
+            fly.animationSpeed = 2.4f;
+        }
     }
 }

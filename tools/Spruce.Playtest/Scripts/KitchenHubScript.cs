@@ -49,7 +49,10 @@ public sealed class KitchenHubScript : SceneScript
         Watch(player, player.Style == Style.Careful ? SecondsToLook : 0.1f, "arrival");
         var hub = Hub;
         if (goal != null && !Levels.Contains(goal))
-            throw new StallException($"the kitchen does not lead to {goal}");
+        {
+            player.Leave("the way to the drawing room", () => player.Click(OverlayButton("Drawing room") ?? OverlayButton("rooms")));
+            return;
+        }
 
         // A restored cabinet shows its button for a moment longer.
         player.Persist("the reveal", () => !hub.Buttons[0].IsActive || GameConstant.GetKitchenLevelCabinetUnlock() <= 0, () => { });
@@ -69,6 +72,8 @@ public sealed class KitchenHubScript : SceneScript
             throw new StallException($"{goal} is restored already and cannot be entered");
         }
     }
+
+    static Node? OverlayButton(string name) => UIManager_Ostrel.Required.Node.GetAllInChildren<Button>().Find(button => button.Node.Name == name)?.Node;
 
     static List<Button> Cells(Node panel) => [.. panel.Children.Select(child => child.Get<Button>()).OfType<Button>()];
 

@@ -102,7 +102,7 @@ public sealed class DrawingRoomHandler : Behaviour
         SceneTransitionAnimatior.SetTrigger("FadeOut");
         Time.TargetFrameRate = 60;
         if (GameConstant.GetCompletedStepNumber() == LevelsBeforeRating)
-            AskForRating();
+            RatingRequest.Make(this, () => IsLeaving);
         _circleColliderRugButton.Enabled = true;
     }
 
@@ -127,22 +127,6 @@ public sealed class DrawingRoomHandler : Behaviour
             button.ShowMenu();
         else
             button?.LoadLevel();
-    }
-
-    void AskForRating()
-    {
-        var sure = Prefs.GetInt("RateUsSure");
-        if (sure == 0)
-            After(1, OpenRateUs);
-        else if (sure == 1)
-            InAppReviewManager.instance?.Review();
-    }
-
-    void OpenRateUs()
-    {
-        // The panel outlives the scene, and would follow the player into the level.
-        if (!IsLeaving)
-            Panels.Open(p => p.RateUs);
     }
 
     void CheckIfAllClear()

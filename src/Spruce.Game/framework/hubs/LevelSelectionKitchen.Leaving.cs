@@ -49,9 +49,6 @@ public sealed partial class LevelSelectionKitchen
         if (isLeaving)
             return false;
         SceneTransitionAnimatior.SetTrigger("FadeIn");
-
-        // The display lies over the fade, so it could still open its panels or lead to the other room.
-        Panels.Close(p => p.HUD);
         return isLeaving = true;
     }
 
@@ -70,6 +67,7 @@ public sealed partial class LevelSelectionKitchen
         mainCamera.SizeTo(mainCamera.Size * zoomAmount, zoomDuration, Ease.InOutQuad).OnComplete(() =>
         {
             asyncLoad.AllowActivation();
+            Panels.Close(p => p.HUD);
             Panels.Open(p => p.KitchenHomeIcon);
         });
     }

@@ -17,8 +17,6 @@ public sealed partial class LevelSelectionKitchen
     public required Node shelfSmokeEffect, sinkSmokeEffect, stoveSmokeEffect, fridgeSmokeEffect;
     public required Animator Skin1CabinetAnimator, Skin2CabinetAnimator, Skin3CabinetAnimator;
 
-    static int isCabinetSoundPlayed = -1, isSinkSoundPlayed = -1, isStoveSoundPlayed = -1, isFridgeSoundPlayed = -1;
-
     public void OnClickRespectiveCabinet(int index)
     {
         KeepEarned(index, GameConstant.SetCabinetSkin1Unlocked, GameConstant.SetCabinetSkin2Unlocked);
@@ -50,25 +48,16 @@ public sealed partial class LevelSelectionKitchen
     public void PLayShelfSmokeEffect() =>
         Reveal(GameConstant.GetKitchenLevelShelfChangedNumber(), GameConstant.SetKitchenLevelShelfChangedNumber, shelfSmokeEffect, dirtyShelfs);
 
-    static void ReadJingleFlags()
-    {
-        isCabinetSoundPlayed = GameConstant.GetKitchenLevelCabinetUnclockSound();
-        isSinkSoundPlayed = GameConstant.GetKitchenLevelSinkUnclockSound();
-        isStoveSoundPlayed = GameConstant.GetKitchenLevelStoveUnclockSound();
-        isFridgeSoundPlayed = GameConstant.GetKitchenLevelFridgeUnclockSound();
-    }
-
     /// <summary>A look that has been paid for with an advertisement stays free, as it does when picked in its level.</summary>
     static void KeepEarned(int rewardedLook, Action unlockFirst, Action unlockSecond) =>
         (rewardedLook switch { 1 => unlockFirst, 2 => unlockSecond, _ => null })?.Invoke();
 
-    static bool JingleOnce(ref int played, Action storePlayed, Func<SoundManager_Ostrel, AudioClip?> jingle)
+    static bool JingleOnce(LevelObjects thing, Func<SoundManager_Ostrel, AudioClip?> jingle)
     {
-        if (played != 0 || SoundManager_Ostrel.Instance == null)
+        if (thing.WasRevealed || SoundManager_Ostrel.Instance == null)
             return false;
         Sfx.Play(jingle);
-        storePlayed();
-        played = 1;
+        thing.MarkRevealed();
         return true;
     }
 
@@ -77,7 +66,7 @@ public sealed partial class LevelSelectionKitchen
         if (GameConstant.GetKitchenLevelCabinetUnlock() <= 0)
             return;
         var look = cleanShelfs.ShowStored(GameConstant.GetKitchenLevelCabinetSkinsUnlock());
-        if (JingleOnce(ref isCabinetSoundPlayed, GameConstant.SetKitchenLevelCabinetUnlockSound, s => s.rewardCupBoard))
+        if (JingleOnce(LevelObjects.Cabinet, s => s.rewardCupBoard))
             (look switch { 0 => Skin1CabinetAnimator, 1 => Skin2CabinetAnimator, _ => Skin3CabinetAnimator }).SetTrigger("Mask");
 
         // Only the first reveal takes its time: later visits must not open on a dirty or empty cabinet.
@@ -97,7 +86,7 @@ public sealed partial class LevelSelectionKitchen
         if (GameConstant.GetKitchenLevelSinkUnlock() <= 0)
             return;
         cleanSinks.ShowStored(GameConstant.GetKitchenLevelSinkSkinsUnlock());
-        JingleOnce(ref isSinkSoundPlayed, GameConstant.SetKitchenLevelSinkUnlockSound, s => s.unlockItemClean);
+        JingleOnce(LevelObjects.Sink, s => s.unlockItemClean);
         Reveal(GameConstant.GetKitchenLevelSinkChangedNumber(), GameConstant.SetKitchenLevelSinkChangedNumber, sinkSmokeEffect, dirtySink);
     }
 
@@ -106,7 +95,7 @@ public sealed partial class LevelSelectionKitchen
         if (GameConstant.GetKitchenLevelStoveUnlock() <= 0)
             return;
         cleanStoves.ShowStored(GameConstant.GetKitchenLevelStoveSkinsUnlock());
-        JingleOnce(ref isStoveSoundPlayed, GameConstant.SetKitchenLevelStoveUnlockSound, s => s.unlockItemClean);
+        JingleOnce(LevelObjects.Stove, s => s.unlockItemClean);
         Reveal(GameConstant.GetKitchenLevelStoveChangedNumber(), GameConstant.SetKitchenLevelStoveChangedNumber, stoveSmokeEffect, dirtyStove);
         foreach (var set in new[] { pans, pans2, pans3, pans4 })
             set.ShowStored(GameConstant.GetKitchenLevelStovePanUnlock());
@@ -119,7 +108,7 @@ public sealed partial class LevelSelectionKitchen
         cleanFridges.ShowStored(GameConstant.GetKitchenLevelFridgePaintUnlock());
         magnets.ShowStored(GameConstant.GetKitchenLevelFridgeMagnetsUnlock());
         Sfx.Stop(s => s.FlickeringLight);
-        JingleOnce(ref isFridgeSoundPlayed, GameConstant.SetKitchenLevelFridgeUnlockSound, s => s.unlockItemClean);
+        JingleOnce(LevelObjects.Fridge, s => s.unlockItemClean);
         Reveal(GameConstant.GetKitchenLevelFridgeChangedNumber(), GameConstant.SetKitchenLevelFridgeChangedNumber, fridgeSmokeEffect, dirtyFridge);
     }
 

@@ -7,7 +7,6 @@ namespace Spruce.Game;
 public sealed partial class LevelSelectionKitchen : Behaviour
 {
     const float FlickerVolume = 0.2f;
-    const float RateUsDelay = 1;
 
     /// <summary>Cabinet, sink, stove, fridge.</summary>
     public required Node[] Buttons, completedIcons;
@@ -35,7 +34,6 @@ public sealed partial class LevelSelectionKitchen : Behaviour
 
     protected override void OnCreate()
     {
-        ReadJingleFlags();
         GA_Aanalytics.GA_CustomDesingEvent("Kitchen_Level_Start");
         AdsManager.instance?.HideMRECBanner();
     }
@@ -112,24 +110,8 @@ public sealed partial class LevelSelectionKitchen : Behaviour
 
     void AskForRating()
     {
-        if (Revealed.Count(revealed => revealed) != 1)
-            return;
-        switch (Prefs.GetInt("RateUsSure"))
-        {
-            case 0:
-                After(RateUsDelay, OpenRateUs);
-                break;
-            case 1:
-                InAppReviewManager.instance?.Review();
-                break;
-        }
-    }
-
-    void OpenRateUs()
-    {
-        // The panel outlives the scene, and would follow the player into the level.
-        if (!isLeaving)
-            Panels.Open(p => p.RateUs);
+        if (Revealed.Count(revealed => revealed) == 1)
+            RatingRequest.Make(this, () => isLeaving);
     }
 
     void SetIconsInteractable(bool interactable) =>
