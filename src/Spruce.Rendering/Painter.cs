@@ -98,6 +98,9 @@ sealed partial class Painter(SpriteCache sprites) : IDisposable
     {
         var m = TurnDown * localToDevice;
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+        // Sprites are trimmed close, so the edge of a turned one would show as stairs. Upright ones stay crisp, and meet without seams.
+        paint.IsAntialias = m.M12 != 0;
     }
 
     void Clip(Node node, Rect rect, Matrix3x2 view, SKClipOperation operation)

@@ -20,7 +20,7 @@ sealed class SpriteCache(GRContext? gpu) : IDisposable
             if (ready.TryGetValue(sprite, out var image))
                 return image;
             image = decoding.Remove(sprite, out var task) ? task.GetAwaiter().GetResult() : Decode(sprite, detail);
-            if (gpu != null && image.ToTextureImage(gpu) is { } texture)
+            if (gpu != null && image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
             {
                 image.Dispose();
                 image = texture;

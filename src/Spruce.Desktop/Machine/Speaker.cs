@@ -22,6 +22,7 @@ sealed unsafe class Speaker : IDisposable
     {
         this.mix = mix;
         this.stream = stream;
+        ContentStore.Shipped.ReadSoundsAhead();
         mix.Mixed += Play;
         SDL_ResumeAudioStreamDevice(stream);
     }

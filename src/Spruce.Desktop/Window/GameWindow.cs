@@ -16,6 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="LaunchException">No window of any kind can be had.</exception>
     public GameWindow(SKSizeI? size, bool waitsForMonitor = true)
     {
+        NativeHeap.GiveBackLargeBlocks();
         var wanted = size ?? Display.LargestWindow();
         GlSurface.RequestFormat();
         handle = Create(wanted, SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -47,6 +48,9 @@ public sealed unsafe class GameWindow : IDisposable
 
         SetIcon(ContentStore.Shipped.Sheet("icon")["icon"]);
         SDL_SetWindowMinimumSize(handle, SmallestSize.Width, SmallestSize.Height);
+
+        // The first picture waits for its sprites and shaders; drawing it unseen spares the player a black window meanwhile.
+        Draw(world);
         SDL_ShowWindow(handle);
         Draw(world);
     }

@@ -5,8 +5,8 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
 {
     const int StencilBits = 8;
 
-    /// <summary>For layers, glyphs and textures that no scene holds any more; the sprites in use are never evicted.</summary>
-    const long CacheBytes = 96 << 20;
+    /// <summary>For layers, glyphs and scratch masks. The sprites in use are not counted in it.</summary>
+    const long CacheBytes = 32 << 20;
 
     SKSizeI size;
     GRBackendRenderTarget? target;

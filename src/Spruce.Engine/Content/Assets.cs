@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Spruce.Engine;
 
 /// <summary>The baked content, by name. A wrong name throws.</summary>
@@ -18,7 +20,7 @@ public static class Assets
 public sealed class ContentStore(string folder)
 {
     readonly Dictionary<string, Sheet> sheets = [];
-    readonly Dictionary<string, AudioClip> sounds = [];
+    readonly ConcurrentDictionary<string, AudioClip> sounds = [];
 
     public static ContentStore Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
 
@@ -26,7 +28,14 @@ public sealed class ContentStore(string folder)
 
     public Sheet Sheet(string name) => sheets.GetValueOrDefault(name) ?? (sheets[name] = new Sheet(name, Find("sprites", name + ".zip")));
 
-    public AudioClip Sound(string name) => sounds.GetValueOrDefault(name) ?? (sounds[name] = AudioClip.FromWave(name, Find("sounds", name + ".wav")));
+    public AudioClip Sound(string name) => sounds.GetOrAdd(name, static (clip, store) => AudioClip.FromWave(clip, store.Find("sounds", clip + ".wav")), this);
+
+    /// <summary>Reads every sound on another thread, so that no step waits for the disk when one is first played.</summary>
+    public void ReadSoundsAhead() => Task.Run(() =>
+    {
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(folder, "sounds"), "*.wav"))
+            _ = Sound(Path.GetFileNameWithoutExtension(file)).Samples;
+    });
 
     string Find(string kind, string file) =>
         Path.Combine(folder, kind, file) is var path && File.Exists(path) ? path : throw new FileNotFoundException($"The baked {kind} have no {file}.");

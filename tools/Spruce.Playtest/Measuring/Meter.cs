@@ -20,6 +20,7 @@ sealed class Meter(FrameTarget target)
     public Session Start(SessionOptions options)
     {
         var starting = Stopwatch.GetTimestamp();
+        ContentStore.Shipped.ReadSoundsAhead();
         var session = new Session(options);
         target.Draw(session.World);
         Present.AddLoad(Stopwatch.GetElapsedTime(starting));

@@ -13,7 +13,8 @@ sealed class SceneSamples(string name)
     long bytes, resident;
     double load;
 
-    public bool WasPlayed => frames.Count > 0;
+    /// <summary>Not so for a scene that was merely arrived in.</summary>
+    public bool WasPlayed => frames.Count >= Time.StepsPerSecond / 2;
 
     public void AddLoad(TimeSpan time) => load = Math.Max(load, time.TotalMilliseconds);
 
