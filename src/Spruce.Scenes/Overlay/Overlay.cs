@@ -41,7 +41,7 @@ static class Overlay
         var hud = new Node("head-up display", canvas);
         var listener = hud.Add(new HUD_Listener());
         var buttons = new Node("buttons", hud) { LocalPosition = HudPlace };
-        buttons.RoundButton("rooms", new(-74, 0), listener.OnClickLevelSelection, Tone.Amber);
+        buttons.RoundButton("rooms", new(-74, 0), listener.OnClickLevelSelection);
         buttons.RoundButton("settings", new(74, 0), listener.OnClickSettings, Tone.Blue);
         return hud;
     }

@@ -134,6 +134,23 @@ public sealed class OverlayTests : IDisposable
         Assert.Null(Find("OK"));
     }
 
+    [Theory]
+    [InlineData(SceneNames.Consent)]
+    [InlineData(SceneNames.DrawingRoomStory)]
+    [InlineData(SceneNames.Fridge)]
+    public void TheOfflineNoticeCoversNoWordsOrButtons(string scene)
+    {
+        Enter(scene);
+        session.Options.Device.IsNetworkReachable = false;
+        session.Wait(4);
+        var notice = Find("OK")!.Parent!;
+        var covered = Node.FindAll<InterfaceElement>().Where(element => element is Label || element.Node.Get<Button>() != null)
+            .Where(element => !element.Node.OutlivesScenes && Area(element).Overlaps(Area(notice.Require<Image>())));
+        Assert.Empty(covered.Select(element => $"{element.Node}"));
+
+        static Rect Area(InterfaceElement element) => Rect.Around(element.ScreenCentre, element.Size * element.Node.Scale);
+    }
+
     static Node? Find(string path) => Node.FindAll<Button>().Select(button => button.Node).LastOrDefault(node => node.OutlivesScenes && $"{node}".EndsWith("/" + path));
 
     static IEnumerable<Node> Open() => Manager.GetAllPanels().Where(Manager.IsPanelActive);
