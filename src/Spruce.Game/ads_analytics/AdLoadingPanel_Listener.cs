@@ -12,16 +12,10 @@ public sealed class AdLoadingPanel_Listener : Behaviour
         ShowGlow(false);
         After(1, EnableGlowingState);
         After(2, AdsLoading);
-        After(3, MustDeactivatePanel);
+        After(AdBreak.Seconds, MustDeactivatePanel);
     }
 
-    static void MustDeactivatePanel()
-    {
-        AdsManager.instance?.HideMRECBanner();
-        if (UIManager_Ostrel.Instance is { } panels)
-            panels.DeactivatePanel(panels.AdLoadingPanel);
-        Time.Scale = 1;
-    }
+    static void MustDeactivatePanel() => AdBreak.Close();
 
     void EnableGlowingState() => ShowGlow(true);
 

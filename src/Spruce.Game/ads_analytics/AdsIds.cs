@@ -6,14 +6,16 @@ public sealed class AdsIds : Singleton<AdsIds>
     const string SecondNetworkKey = "AdsStop", MediationKey = "MaxAdStop";
 
     public static AdsIds? instance => Instance;
-    public static bool IsSecondNetworkOff => Prefs.GetInt(SecondNetworkKey) != 0;
-    public static bool IsMediationOff => Prefs.GetInt(MediationKey) != 0;
+
+    // The memory is asked as well: finishing the game wipes the flags, and a network that was never started must stay off.
+    public static bool IsSecondNetworkOff => Prefs.GetInt(SecondNetworkKey) != 0 || Device.MemoryMegabytes <= 1024;
+    public static bool IsMediationOff => Prefs.GetInt(MediationKey) != 0 || Device.MemoryMegabytes <= 2048;
 
     protected override void OnRegistered()
     {
-        if (Device.MemoryMegabytes <= 1024)
+        if (IsSecondNetworkOff)
             Prefs.SetInt(SecondNetworkKey, 1);
-        if (Device.MemoryMegabytes <= 2048)
+        if (IsMediationOff)
             Prefs.SetInt(MediationKey, 1);
         Node.KeepAcrossScenes();
         Time.TargetFrameRate = 60;

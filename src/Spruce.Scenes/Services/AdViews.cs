@@ -3,14 +3,14 @@ namespace Spruce.Scenes;
 /// <summary>The two advertisements that lie over the running game.</summary>
 static class AdViews
 {
-    static readonly Vector2 BannerSize = new(960, 130), RectangleSize = new(840, 700);
+    static readonly Vector2 BannerSize = new(960, 126), RectangleSize = new(840, 700);
 
     public static Node Banner(Node canvas, Product product, AdViewPosition position, Color background)
     {
         var strip = new Vector2(Screen.Size.X, 150);
         var root = canvas.Element("banner advertisement", new Image { Size = strip, Color = background, BlocksInput = true }, Place(position, strip.Y / 2)).Node;
-        var card = Frame(root, product, BannerSize, new(0, -6));
-        card.Showpiece(product, new(-362, 2), 0.185f);
+        var card = Frame(root, product, BannerSize, new(0, -4));
+        card.Showpiece(product, new(-362, 2), 0.175f);
         card.Brand(product, new(-10, 22), 50).LeftAligned(500);
         card.Remark(product.Slogan, new(-10, -30), 30).LeftAligned(500);
         card.AdvertisementMark(new(350, 30), 0.56f);

@@ -57,7 +57,7 @@ public sealed class FullScreenCard : ServiceCard<FullScreenCard>
         fill.FillTo(1, seconds, Ease.Linear).Unscaled();
         for (var left = seconds; left > 0; left--)
         {
-            label.Text = IsRewarded ? $"Your reward in {left}" : $"Back to the game in {left}";
+            label.Text = IsRewarded ? $"Your reward in {left}" : $"You can close this in {left}";
             yield return Wait.UnscaledSeconds(1);
         }
 

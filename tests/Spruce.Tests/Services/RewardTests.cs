@@ -46,6 +46,17 @@ public sealed class RewardTests : ServiceTest
     }
 
     [Fact]
+    public void ASmallMachineStillEarnsRewardsAfterTheSaveIsWiped()
+    {
+        Host.MemoryMegabytes = 2048;
+        Start();
+        GameConstant.WipeAllButConsent();
+        NewButton().CallRewardedVideoAd();
+        WatchWhateverShows();
+        Assert.Equal(1, chosen);
+    }
+
+    [Fact]
     public void ALookEarnedEarlierIsGrantedWithoutAnAdvertisement()
     {
         Start(prepare: GameConstant.SetSinkSkin2Unlocked);

@@ -46,7 +46,7 @@ public sealed class Session : IDisposable
     public event Action? Stepping;
     public event Action? Stepped;
 
-    /// <summary>A game that has gone straight from its first scene to another, with these values stored.</summary>
+    /// <summary>A game that has gone straight from its first scene to another, with these values stored. It shows no consent form.</summary>
     public static Session In(string scene, params (string Key, int Value)[] stored)
     {
         var session = new Session(new SessionOptions

@@ -36,7 +36,7 @@ public sealed class SFX_VFXManager : Singleton<SFX_VFXManager>
 
     static void PlayOneOf(ParticleSystem[] effects)
     {
-        var isLowOnMemory = Prefs.GetInt("MaxAdStop") == 1;
+        var isLowOnMemory = AdsIds.IsMediationOff;
         if (!isLowOnMemory && effects.Length > 0)
             effects.RandomElement().Play();
     }

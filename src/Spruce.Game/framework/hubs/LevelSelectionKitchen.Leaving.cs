@@ -3,7 +3,6 @@ namespace Spruce.Game;
 // The ways out: the zoom into a level, and the reset that ends the game.
 public sealed partial class LevelSelectionKitchen
 {
-    const string ConsentKey = "IsPersonalized";
     const float ResetDelay = 3;
 
     public required Camera mainCamera;
@@ -35,10 +34,7 @@ public sealed partial class LevelSelectionKitchen
         GA_Aanalytics.GA_CustomDesingEvent("Both_Level_Completed");
         DisableAllButtons();
         SetIconsInteractable(false);
-        int? consent = Prefs.HasKey(ConsentKey) ? Prefs.GetInt(ConsentKey) : null;
-        Prefs.DeleteAll();
-        if (consent is { } answer)
-            Prefs.SetInt(ConsentKey, answer);
+        GameConstant.WipeAllButConsent();
         GameConstant.SetBothLevelCompleted();
         Prefs.Save();
         SceneManager.Load(SceneNames.LoadingIndex);
