@@ -30,7 +30,9 @@ public sealed class AlcoholCleaner : SoapTool
 
     protected override void Report()
     {
-        if (isFridgeLevel)
+        if (isStoveLevel)
+            LevelController_Stove.Required.cleanerBubbleState.CheckIfSurfaceIsComplete();
+        else if (isFridgeLevel)
             LevelController_Fridge.Required.bubbleSpray.OnProgress_SpraySoap();
     }
 

@@ -10,7 +10,9 @@ public sealed class Spunge : SoapTool
 
     protected override void Report()
     {
-        if (isFridgeLevel)
+        if (isStoveLevel)
+            LevelController_Stove.Required.spungeBubbleState.CheckIfSurfaceIsComplete();
+        else if (isFridgeLevel)
             LevelController_Fridge.Required.removeSoap.OnProgress_SpraySoap();
     }
 }
