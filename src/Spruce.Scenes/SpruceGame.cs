@@ -48,7 +48,7 @@ public static class SpruceGame
 
         new(SceneNames.Kitchen, KitchenHubScene.Build),
 
-        new(SceneNames.Cabinet, () => new Stage()),
+        new(SceneNames.Cabinet, CabinetScene.Build, CabinetScene.Sheet, KitchenLevel.Looks),
 
         new(SceneNames.Fridge, FridgeScene.Build, FridgeScene.Sheet, KitchenLevel.Looks),
 

@@ -11,6 +11,19 @@ public static class Cues
         /// <summary>Does something in every step while the node is shown, after the tools have moved.</summary>
         public void EachStep(Action action) => node.Add(new Animator(new Clip().At(Time.Step, action).Looping()));
 
+        /// <summary>Does something once, in the first step in which the node is shown and the condition holds.</summary>
+        public void When(Func<bool> condition, Action action)
+        {
+            var isDone = false;
+            node.EachStep(() =>
+            {
+                if (isDone || !condition())
+                    return;
+                isDone = true;
+                action();
+            });
+        }
+
         /// <summary>Plays a clip from each time that the node is shown.</summary>
         public Animator Plays(Clip clip) => node.Add(new Animator(clip));
 

@@ -23,13 +23,6 @@ sealed class FridgeScript : KitchenLevelScript
         ];
     }
 
-    static void ThrowAway(Player player)
-    {
-        var item = Node.FindAll<CabinetTrash>().Select(trash => trash.Node.Require<Collider>()).FirstOrDefault(grip => grip.IsRunning);
-        if (item != null && Targets(CabinetTrash.BasketTag) is [var bin])
-            player.Carry(item.Node, null, () => bin.Centre, () => !item.IsRunning);
-    }
-
     static void Paint(Player player, FridgeState_PaintSpray state)
     {
         if (!state.skinsPanel.IsActive)

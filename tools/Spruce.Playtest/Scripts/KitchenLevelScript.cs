@@ -28,6 +28,13 @@ abstract class KitchenLevelScript : LevelScript
             player.Carry(tool, TipOf(tool), Targets(tag).FirstOrDefault());
     }
 
+    protected static void ThrowAway(Player player)
+    {
+        var item = Node.FindAll<CabinetTrash>().Select(trash => trash.Node.Require<Collider>()).FirstOrDefault(grip => grip.IsRunning);
+        if (item != null && Targets(CabinetTrash.BasketTag) is [var bin])
+            player.Carry(item.Node, null, () => bin.Centre, () => !item.IsRunning);
+    }
+
     protected static void Soap(Player player, SoapingState state) => player.Sweep(
         state.cleanerBottle.Node,
         TipOf(state.cleanerBottle.Node),

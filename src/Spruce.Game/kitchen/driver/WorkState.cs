@@ -18,6 +18,9 @@ public abstract class WorkState : LevelState
     /// <summary>Whether the end is marked with the driver's sparkle.</summary>
     protected virtual bool EndsShining => false;
 
+    /// <summary>False for a step with no tool to be heard coming and going.</summary>
+    protected virtual bool Whooshes => true;
+
     /// <summary>Called <see cref="stateTransitionDelay"/> after the goal is met.</summary>
     protected abstract Action Completion { get; }
 
@@ -25,7 +28,8 @@ public abstract class WorkState : LevelState
     {
         Tool?.SetTrigger(EnterTrigger);
         SetUpSlot();
-        Sfx.Play(s => s.WhoosInBasic);
+        if (Whooshes)
+            Sfx.Play(s => s.WhoosInBasic);
     }
 
     public override void OnExit()
@@ -34,7 +38,8 @@ public abstract class WorkState : LevelState
         Tool?.SetTrigger(ExitTrigger);
         if (EndsShining)
             Driver.PlayParticles();
-        Sfx.Play(s => s.RemoveBasic);
+        if (Whooshes)
+            Sfx.Play(s => s.RemoveBasic);
         base.OnExit();
     }
 

@@ -45,7 +45,9 @@ public sealed class CabinetTrash : Behaviour, IContactListener
     void Land(Node basket)
     {
         Node.SetParent(basket);
-        if (isFridgeLevel)
+        if (isCabinetLevel)
+            LevelController_Cabinet.Required.basketTrashState.IncrementTrashCount();
+        else if (isFridgeLevel)
             LevelController_Fridge.Required.stateTrashRemove.IncrementTrashCount();
     }
 }

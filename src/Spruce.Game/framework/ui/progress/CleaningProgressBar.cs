@@ -1,7 +1,7 @@
 namespace Spruce.Game;
 
 /// <summary>The companion of a rubbing step: it hands out the surface's progress and throws dust from the tool's tip while that changes.</summary>
-public sealed class CleaningProgressBar : Behaviour
+public class CleaningProgressBar : Behaviour
 {
     public required ScratchSurface progress;
     public required Node toolTip;
