@@ -52,7 +52,7 @@ public static class SpruceGame
 
         new(SceneNames.Fridge, FridgeScene.Build, FridgeScene.Sheet, KitchenLevel.Looks),
 
-        new(SceneNames.Sink, () => new Stage()),
+        new(SceneNames.Sink, SinkScene.Build, SinkScene.Sheet, KitchenLevel.Looks),
 
         new(SceneNames.Stove, () => new Stage()),
     ];

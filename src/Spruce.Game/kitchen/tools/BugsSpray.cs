@@ -18,8 +18,9 @@ public sealed class BugsSpray : Behaviour, IContactListener
     public bool isFidgeLevel;
 
     bool isSpraying, isExiting;
+    SinkState_BugSpray? sinkState;
 
-    CountingState? Counter => isFidgeLevel ? LevelController_Fridge.Required.stateBugRemove : null;
+    CountingState? Counter => isSinkLevel ? sinkState : isFidgeLevel ? LevelController_Fridge.Required.stateBugRemove : null;
 
     public void TrySpray()
     {
@@ -80,6 +81,8 @@ public sealed class BugsSpray : Behaviour, IContactListener
 
     protected override void OnFirstFrame()
     {
+        if (isSinkLevel && (sinkState = LevelController_Sink.Instance?.bugSprayState.Live) == null)
+            Log.Error("SinkState_BugSpray not found!");
         sprayParticleSystem?.Stop();
         sprayCollider?.Enabled = false;
         if (sprayCollider == null)

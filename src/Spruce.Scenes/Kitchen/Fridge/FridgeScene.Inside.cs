@@ -2,30 +2,13 @@ namespace Spruce.Scenes;
 
 sealed partial class FridgeScene
 {
-    const int PointsPerInsect = 4;
-
     FrideState_BugRemove Insects()
     {
         var step = level.Step("BugSpray");
         step.Cue(0, doors.Open);
-        var nest = doors.Inside.Group("insects").AtOrder(1);
-        foreach (var path in Art.Markers.Points("crawl").Chunk(PointsPerInsect))
-        {
-            var insect = Crawler.Build(nest, Art.Series("roach"), path);
-            insect.Node.Tagged(BugsSpray.BugTag).EachStep(() => insect.Node.Renderer.Sprite = insect._collider!.Enabled ? insect.Node.Renderer.Sprite : Art["roach-dead"]);
-            Highlight.While(insect._collider!);
-        }
-
         var can = new KitchenTool(step, Art["bug-spray"]);
-        can.Node.Add(new BugsSpray
-        {
-            isSinkLevel = false,
-            isFidgeLevel = true,
-            sprayDrag = can.Dragged(),
-            sprayParticleSystem = can.Mist(Color.Hex(0xd5f0a8, 0.8f)),
-            sprayCollider = can.Reach(80),
-            bugFlyOutSpeed = 7,
-        });
+        var spray = InsectStep.Build(doors.Inside.Group("insects").AtOrder(1), can, Art);
+        (spray.isSinkLevel, spray.isFidgeLevel) = (false, true);
         can.Demonstrate(Body.Centre);
         return step.Add(new FrideState_BugRemove { sprayAnimator = can.Animator });
     }

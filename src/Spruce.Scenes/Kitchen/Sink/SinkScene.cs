@@ -1,0 +1,70 @@
+namespace Spruce.Scenes;
+
+/// <summary>The sink: rid of its insects, drained and emptied, scraped and sanded, and given a new tap.</summary>
+sealed partial class SinkScene
+{
+    public const string Sheet = "sink";
+
+    /// <summary>Long enough for a tool to leave and for the player to see what has changed.</summary>
+    const float Pause = 1.3f;
+
+    readonly KitchenLevel level = new("Sink", Sheet);
+    readonly Node plain, newTap, stillDirt;
+    readonly Node[] looks, algae, dishes;
+    readonly ScratchSurface dirt;
+    readonly LeakingTap oldTap;
+    readonly MurkyWater water;
+
+    SinkScene()
+    {
+        Root.Picture(Art["room"]);
+        plain = Root.Picture(Art["unit"]);
+        newTap = plain.Picture(Art["new-tap"]).Hide();
+        looks = Root.HiddenPictures(Art.Series("look"));
+        stillDirt = Root.Picture(Art["dirt"]);
+        dirt = Root.Scratchable(Art["dirt"], brush: 140);
+        dirt.Node.Hide();
+        algae = [.. Art.Series("algae").Select(patch => Root.Picture(patch))];
+        oldTap = new LeakingTap(Root, Art);
+        dishes = [.. Art.Series("dish").Select(dish => Root.Picture(dish))];
+        water = new MurkyWater(Root, Art);
+    }
+
+    Sheet Art => level.Art;
+    Node Root => level.Stage.Root;
+
+    public static void Build() => new SinkScene().BuildSteps();
+
+    /// <summary>A target's collider, which wears a ring, and takes no press or contact until its step is a second old.</summary>
+    static Collider Target(Node step, Collider area)
+    {
+        area.Enabled = false;
+        Highlight.While(area);
+        step.Cue(1, () => area.Enabled = true);
+        return area;
+    }
+
+    /// <summary>Appears together with the step's targets.</summary>
+    static Node TapHint(Node step, Vector2 at)
+    {
+        var late = step.Group("late").Hide();
+        step.Cue(1, () => late.Show());
+        return Hint.Tap(late, at);
+    }
+
+    void BuildSteps() => level.Run(
+        new LevelController_Sink
+        {
+            ProgressionBar = level.Bar(),
+            bugSprayState = Insects(),
+            debriPickState = Debris(),
+            plungerState = Plunge(),
+            removeDishesState = Dishes(),
+            algaeScrapperState = Scrape(),
+            sandPaperState = Sand(),
+            tapFixState = Tape(),
+            tapFixedState = ReplaceTap(),
+            skinSelectionState = ChooseLook(),
+        },
+        shines: Art["unit"].Bounds);
+}
