@@ -40,7 +40,7 @@ public static class SpruceGame
 
         new(SceneNames.Sofa, () => new Stage()),
 
-        new(SceneNames.Wall, () => new Stage()),
+        new(SceneNames.Wall, WallScene.Build, WallScene.Sheet),
 
         new(SceneNames.Window, () => new Stage()),
 

@@ -10,6 +10,9 @@ public abstract class LevelScript : SceneScript
 {
     public abstract string Hub { get; }
 
+    /// <summary>Whether the save says that this level's object is done.</summary>
+    public abstract bool IsRestored { get; }
+
     /// <summary>The level's own index of the step that runs.</summary>
     protected abstract int StepIndex { get; }
 
@@ -36,6 +39,16 @@ public abstract class LevelScript : SceneScript
 
         if (IsHere() && StepIndex >= steps.Count)
             player.Leave("the way back to the hub", () => { });
+    }
+
+    /// <summary>Works at the present step for a while and breaks off wherever that finds it. False if the level ended meanwhile.</summary>
+    public bool Dabble(Player player, float seconds)
+    {
+        var (loads, until) = (SceneManager.LoadCount, Time.Now + seconds);
+        if (SceneManager.ActiveName != Scene || Steps(player).ElementAtOrDefault(StepIndex) is not { } step)
+            return false;
+        player.Persist(step.Name, () => Time.Now >= until || SceneManager.LoadCount != loads, step.Gesture);
+        return SceneManager.LoadCount == loads;
     }
 
     /// <summary>In the level's order.</summary>

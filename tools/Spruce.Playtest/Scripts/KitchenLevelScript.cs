@@ -5,6 +5,8 @@ abstract class KitchenLevelScript : LevelScript
 {
     public override string Hub => SceneNames.Kitchen;
 
+    public override bool IsRestored => Prefs.GetInt($"Kitcken{Scene}Unclock") > 0;
+
     protected override int StepIndex => KitchenDriver.Running!.currentStateIndex;
     protected override float SecondsToLook => 1.4f;
 

@@ -1,0 +1,113 @@
+namespace Spruce.Game;
+
+/// <summary>Turns the pointer into the drag events of one node. It never moves the node: its subscribers do.</summary>
+public sealed class DragController : Behaviour
+{
+    static readonly PerGame<bool> AnyCanDrag = new(true);
+
+    /// <summary>Otherwise the press has to land on the node's own collider.</summary>
+    public bool canDragFromAnywhere = true;
+
+    /// <summary>The press has to land on <see cref="dragCollider"/>'s node instead.</summary>
+    public bool useDragCollider;
+
+    public Collider? dragCollider;
+
+    /// <summary>Tilts the node with its distance from the middle of the screen.</summary>
+    public bool isRotateAnim;
+
+    public bool canDrag = true;
+    public bool isDragging, isMoving;
+
+    /// <summary>From the pointer to the node.</summary>
+    public Vector2 offset;
+
+    public Vector2 _WorldPoint;
+
+    /// <summary>Summed over drags, until a release that ends none.</summary>
+    public float dragTime, collisiondragTime;
+
+    /// <summary>Presses this soon after a drag are ignored.</summary>
+    public float dragCooldown = 0.1f;
+
+    Vector2 lastPosition;
+    float startRot, lastDragEndTime = -10;
+    bool pickUpIsOwed;
+
+    public event Action? OndragStart, OndragEnd;
+
+    /// <summary>Every step of a drag, with the position that the node should take.</summary>
+    public event Action<Vector2>? Ondraging;
+
+    public static bool canDrag_static { get => AnyCanDrag.Value; set => AnyCanDrag.Value = value; }
+
+    bool IsToolBusy => Node.Get<Tool>() is { isActive: false };
+
+    /// <summary>Ends a drag without an event.</summary>
+    public void SetIsDraggable(bool isDraggable) => (isDragging, canDrag) = (false, isDraggable);
+
+    protected override void OnCreate() => (isMoving, canDrag) = (false, true);
+
+    protected override void OnFirstFrame() => startRot = Node.Rotation;
+
+    protected override void OnUpdate()
+    {
+        if (!canDrag || !canDrag_static)
+            return;
+        if (Pointer.Pressed)
+        {
+            if (Time.Now - lastDragEndTime < dragCooldown || !(canDragFromAnywhere || IsUnderPointer()))
+                return;
+            isDragging = true;
+            BeginDrag();
+            if (canDragFromAnywhere)
+                return;
+        }
+
+        if (Pointer.Released)
+            EndDrag();
+        if (isDragging)
+            ContinueDrag();
+    }
+
+    bool IsUnderPointer() => Physics.At(Pointer.WorldPosition).Exists(hit => hit.Node == (useDragCollider ? dragCollider?.Node : Node));
+
+    void BeginDrag()
+    {
+        _WorldPoint = Pointer.WorldPosition;
+        offset = Node.Position - _WorldPoint;
+        lastPosition = Node.Position;
+        pickUpIsOwed = IsToolBusy;
+        OndragStart?.Invoke();
+    }
+
+    void ContinueDrag()
+    {
+        dragTime += Time.Delta;
+        if (IsToolBusy)
+            return;
+
+        // A tool that was pressed while it was gliding home is picked up on arrival; otherwise it would follow the finger without working.
+        if (pickUpIsOwed)
+            BeginDrag();
+        _WorldPoint = Pointer.WorldPosition;
+        var position = _WorldPoint + offset;
+        Ondraging?.Invoke(position);
+        (isMoving, lastPosition) = (position != lastPosition, position);
+        if (isRotateAnim)
+            Node.Rotation = startRot + Tilt.At(Node.Position.X);
+    }
+
+    void EndDrag()
+    {
+        if (!isDragging)
+        {
+            dragTime = collisiondragTime = 0;
+            return;
+        }
+
+        isDragging = false;
+        OndragEnd?.Invoke();
+        lastDragEndTime = Time.Now;
+    }
+}

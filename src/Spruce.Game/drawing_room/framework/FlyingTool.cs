@@ -1,0 +1,47 @@
+namespace Spruce.Game;
+
+/// <summary>
+/// A tool that, dragged onto a target, leaves the hand, deals with the target by itself and reports it.
+/// It stays out of play until the level resets it or sends it to another.
+/// </summary>
+/// <typeparam name="TTarget">The record on the touched collider's node or on that node's parent.</typeparam>
+public abstract class FlyingTool<TTarget> : Tool, IContactListener where TTarget : Component
+{
+    public Action? OnProgress;
+
+    protected abstract string TargetTag { get; }
+
+    public void ScrapStain(TTarget target)
+    {
+        IsDraggable(false);
+        WorkOn(target).OnComplete(() => OnProgress?.Invoke());
+    }
+
+    public virtual void OnContactBegin(Collider other)
+    {
+        if (!IsInHand || other.Node.Tag != TargetTag || (other.Node.Get<TTarget>() ?? other.Node.Parent?.Get<TTarget>()) is not { } target)
+            return;
+        other.Enabled = false;
+        ScrapStain(target);
+    }
+
+    // A target that the tool already lay on when it was picked up would otherwise have to be left and touched again.
+    public virtual void OnContactStay(Collider other) => OnContactBegin(other);
+
+    /// <summary>The flight, the work and the tidying up.</summary>
+    protected abstract Sequence WorkOn(TTarget target);
+
+    /// <summary>A sequence that begins by taking the tool to a marker's position and rotation.</summary>
+    protected Sequence FlyTo(Node pose, float seconds) => Tween.Sequence(this)
+        .Append(Node.MoveTo(pose.Position, seconds, Ease.Linear))
+        .Join(Node.RotateTo(pose.Rotation, seconds, Ease.Linear));
+
+    protected Sequence FlyAtSpeed(Node pose, float unitsPerSecond) => FlyTo(pose, Level.GetTime(Node.Position, pose.Position, unitsPerSecond));
+
+    /// <summary>Has an animator play a target's own animation from the start; given none, switches it off.</summary>
+    protected static void Perform(Animator animator, AnimatorController? animation)
+    {
+        animator.Controller = animation;
+        animator.Enabled = animation != null;
+    }
+}

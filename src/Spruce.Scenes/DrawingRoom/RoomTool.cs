@@ -1,0 +1,77 @@
+namespace Spruce.Scenes;
+
+/// <summary>
+/// A tool's nodes: a root for the hand and the level to move, and under it a body for animations to move.
+/// Its sprite marks the "pivot" that the hand holds and the "tip" that does the work.
+/// </summary>
+sealed class RoomTool
+{
+    public const int Order = 100;
+
+    /// <summary>Until the tool has landed.</summary>
+    const float HintDelay = 0.6f;
+
+    public RoomTool(Node parent, Sprite sprite, Vector2 rest)
+    {
+        Node = parent.Group(sprite.Name, rest).AtOrder(Order).Hide();
+        Body = Node.Picture(sprite, rest);
+        Tip = Body.Point("tip");
+        Drag = Node.Add(new DragController());
+    }
+
+    public Node Node { get; }
+    public Node Body { get; }
+    public Node Tip { get; }
+    public DragController Drag { get; }
+
+    /// <summary>Where the root stands, upright, for the tip to be at a place.</summary>
+    public Vector2 StandFor(Vector2 tipPlace) => tipPlace - Body.Renderer.Sprite!.LocalPoint("tip");
+
+    /// <summary>Adds the tool's behaviour. A press anywhere then brings the tool to the hand.</summary>
+    public T Is<T>(T tool) where T : Tool
+    {
+        tool.setStartPosition = true;
+        return Node.Add(tool);
+    }
+
+    /// <summary>A sprite that was drawn on the tool: a trigger, a load of paint.</summary>
+    public Node Part(Sprite sprite) => Body.Picture(sprite, Body.Position + sprite.Position - Body.Renderer.Sprite!.Position);
+
+    /// <summary>The area round the tip that makes the tool's contacts.</summary>
+    /// <param name="radius">In pixels.</param>
+    public CircleCollider Reach(float radius) => Tip.Add(new CircleCollider(radius / Screen.PixelsPerUnit));
+
+    /// <summary>An animator, switched off, for the animations that targets bring with them.</summary>
+    public Animator Performer() => Node.Add(new Animator { Enabled = false });
+
+    /// <summary>Makes the tip the brush of some layers.</summary>
+    public void Rubs(params ScratchSurface[] layers) => layers.ForEach(layer => layer.Tip = Tip);
+
+    /// <summary>Throws particles from the tip for as long as something is coming off a layer.</summary>
+    public void Sheds(ScratchSurface layer, ParticleStyle style)
+    {
+        var particles = Tip.Particles(style with { Burst = 0, Rate = 0 });
+        var before = 0f;
+        Tip.EachStep(() =>
+        {
+            if (layer.Progress > before && Time.Frame % 2 == 0)
+                particles.Emit(1);
+            before = layer.Progress;
+        });
+    }
+
+    /// <summary>Once the tool has landed, the hand shows it being taken through these places, until the player first presses.</summary>
+    public void Demonstrate(params Vector2[] tipPlaces)
+    {
+        var hint = Hint.Drag(Node.Parent!, [Node.Position, .. tipPlaces.Select(StandFor)]).Hide();
+        var (shownFor, taken) = (0f, false);
+        Node.EachStep(() =>
+        {
+            taken |= Drag.isDragging || !Drag.canDrag && shownFor > 2;
+            hint.SetActive(!taken && (shownFor += Time.Delta) > HintDelay);
+        });
+    }
+
+    /// <summary>As <see cref="Demonstrate"/>, to and fro over an area.</summary>
+    public void DemonstrateRubbing(Rect area) => Demonstrate(area.At(0.25f, 0.6f), area.At(0.75f, 0.48f), area.At(0.25f, 0.36f));
+}

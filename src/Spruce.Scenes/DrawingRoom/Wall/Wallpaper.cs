@@ -1,0 +1,96 @@
+namespace Spruce.Scenes;
+
+/// <summary>Four sheets of old paper. Each peels towards the middle of the wall, so those on the left are books seen in a mirror.</summary>
+static class Wallpaper
+{
+    const int PeelingOrder = 2;
+
+    public static (Node Parent, Book[] Books) Hang(Node root, Sheet art)
+    {
+        // One unit of this canvas is a pixel of the screen.
+        var canvas = root.Group("wallpaper", Screen.ToWorld(Vector2.Zero));
+        canvas.LocalScale = new Vector2(1 / Screen.PixelsPerUnit);
+        canvas.Add(new Canvas { InWorld = true });
+        var anchor = root.Group("peel hint", art.Markers.Point("peel-hint"));
+        Book[] books = [.. art.Series("paper").Select((face, i) => Sheet(canvas, art, face, art.Markers.Boxes("sheet")[i], anchor))];
+
+        // The level hides every outline at the first drag. A hand then keeps showing the way across the next sheet whenever none is held.
+        foreach (var book in books)
+        {
+            var corner = book.Node.ToWorld(book.EndBottomRight * new Vector2(0.7f, 0.6f));
+            var hand = Hint.Drag(root, corner, book.Node.ToWorld(book.EndBottomLeft * new Vector2(0.45f, 0.3f))).Hide();
+            root.EachStep(() =>
+            {
+                hand.SetActive(book.interactable && !Pointer.IsDown && Array.Find(books, static other => other.interactable) == book);
+                book.outlineImage.Alpha = book.interactable ? 1 : 0;
+            });
+        }
+
+        return (canvas, books);
+    }
+
+    static Book Sheet(Node canvas, Sheet art, Sprite face, Rect place, Node anchor)
+    {
+        var size = place.Size * Screen.PixelsPerUnit;
+        var onRight = place.Centre.X > 0;
+        var panel = canvas.Element("sheet", new InterfaceElement { Size = size with { X = 2 * size.X } }, Screen.FromWorld(place.At(onRight ? 0 : 1, 0.5f)));
+        var node = panel.Node;
+        node.LocalScale = new Vector2(onRight ? 1 : -1, 1);
+        Image Page(string name) => node.Element(name, new Image { ClipsChildren = true });
+        Image Shade() => node.Element("shade", new Image(art["fold-shade"]));
+        var (leftNext, rightNext) = (Page("left next"), Page("right next"));
+        var outline = node.Element("outline", new Image(art["sheet-outline"]) { Size = size }, new Vector2(size.X / 2, 0));
+        var book = node.Add(new Book
+        {
+            BookPanel = panel,
+            bookPages = [face, art["paper-back"]],
+            LeftNext = leftNext,
+            RightNext = rightNext,
+            NextPageClip = node.Element("beneath", new InterfaceElement { ClipsChildren = true }),
+            ClippingPlane = node.Element("turning", new InterfaceElement { ClipsChildren = true }),
+            Left = Page("left"),
+            Right = Page("right"),
+            Shadow = Shade(),
+            ShadowLTR = Shade(),
+            outlineImage = outline,
+            startPointTrans = anchor,
+            preparedAnimation = () => Drop(node, art["paper-back"]),
+        });
+        node.Element("handle", new InterfaceElement { Size = size }, new Vector2(size.X / 2, 0)).Node.Add(new Handle(book));
+        CastShadow(book, art);
+        return book;
+    }
+
+    static void CastShadow(Book book, Sheet art)
+    {
+        var shadow = book.ClippingPlane.Node.Element("cast shadow", new Image(art["paper-shadow"]));
+        book.Node.EachStep(() =>
+        {
+            var back = book.Right.Node;
+            (shadow.Enabled, shadow.Pivot) = (back.IsActive, (Vector2.One - book.Right.Size / shadow.Size) / 2);
+            (shadow.Node.LocalRotation, shadow.Node.Position) = (back.LocalRotation, back.Position + new Vector2(0, -0.07f));
+        });
+    }
+
+    /// <summary>The turned sheet is swapped for a copy that can go on falling when the level has hidden all the paper.</summary>
+    static void Drop(Node sheet, Sprite back)
+    {
+        var lying = sheet.Require<Book>().LeftNext.Node;
+        var falling = sheet.Parent!.Parent!.Picture(back, lying.Position).AtOrder(PeelingOrder);
+        var side = Math.Sign(lying.Position.X);
+        falling.LocalScale = new Vector2(-side, 1);
+        sheet.Hide();
+        Tween.Sequence(falling)
+            .Append(falling.MoveBy(new Vector2(side * 1.2f, -11), 0.9f, Ease.InQuad))
+            .Join(falling.RotateBy(side * -50, 0.9f, Ease.InQuad))
+            .Join(falling.ScaleTo(falling.LocalScale * 0.6f, 0.9f))
+            .OnComplete(falling.Destroy);
+    }
+
+    sealed class Handle(Book book) : Behaviour, IPressListener
+    {
+        public void OnPress() => book.OnMouseDragRightPage();
+
+        public void OnRelease() => book.OnMouseRelease();
+    }
+}
