@@ -1,0 +1,64 @@
+namespace Spruce.Tests;
+
+public sealed class FridgeTests() : KitchenLevelTest(SceneNames.Fridge)
+{
+    const int Sponge = 6, Paint = 7;
+
+    static readonly string[] Steps =
+        ["WaterSpray", "RustRemover", "BugSpray", "RemoveGarbage", "BreakIceCone", "SoapSpray", "CleanSoap", "PaintSpray", "DragAndDrop", "MagnetSelection"];
+
+    [Theory]
+    [InlineData(1, 2, 0)]
+    [InlineData(3, 1, 1)]
+    public void EveryStepIsReportedOnceAndTheHubShowsWhatWasChosen(int paint, int magnets, int earned)
+    {
+        PlayUpTo(cell: cells => cells == 4 ? paint : magnets);
+
+        Assert.Equal(
+            [.. Steps.SelectMany(step => (string[])[$"Fridge_{step}_Start", $"Fridge_{step}_End"]), "Fridge_Level_End"],
+            Events.Where(name => name != "Fridge_rew_Paint"));
+        Assert.Equal(earned, Events.Count(name => name == "Fridge_rew_Paint"));
+        Assert.Equal([1, paint, magnets, earned], Stored("KitckenFridgeUnclock", "KitckenPaintUnlock", "KitckenFridgeMagnetsUnlocked", "FridgeSkinRewarded"));
+        Session.Wait(2);
+        Assert.Contains($"clean-fridge-{paint}", Showing);
+        Assert.Contains($"magnets-{magnets}", Showing);
+    }
+
+    [Fact]
+    public void TheFridgeCountsAsRestoredFromThePaintPickOn()
+    {
+        var player = PlayUpTo(Paint);
+        var state = Node.Find<FridgeState_PaintSpray>()!;
+        Session.Wait(0.5f);
+        Assert.False(state.tool.IsActiveInHierarchy);
+        Assert.Equal([0], Stored("KitckenFridgeUnclock"));
+
+        Assert.True(player.Click(state.skinsPanel.GetAllInChildren<Button>().Find(cell => cell.Node.Name == "cell 2")!.Node));
+        Assert.Equal([1, 2], Stored("KitckenFridgeUnclock", "KitckenPaintUnlock"));
+        Assert.True(state.tool.IsActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(Sponge)]
+    [InlineData(Paint)]
+    public void AToolThatIsHeldThroughTheEndOfItsStepStopsBuzzing(int step)
+    {
+        var player = PlayUpTo(step);
+        Node.Find<FridgeState_PaintSpray>()?.OnClickSkins(0);
+        Session.Wait(1.2f);
+        var state = Node.Find<ScratchState>()!;
+        Assert.True(player.Grab(state.tool));
+        Assert.NotEqual(0, PulsesIn(0.5f));
+
+        state.progressBar.progress.EraseAll();
+        Session.Wait(0.3f);
+        Assert.Equal(0, PulsesIn(1));
+    }
+
+    int PulsesIn(float seconds)
+    {
+        var before = Session.Options.Device.HapticCount;
+        Session.Wait(seconds);
+        return Session.Options.Device.HapticCount - before;
+    }
+}
