@@ -4,7 +4,7 @@ namespace Spruce.Desktop;
 
 static unsafe class NativeHeap
 {
-    const int TrimThreshold = -1, MapThreshold = -3;
+    const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
 
     /// <summary>
     /// Left to itself, glibc keeps the memory of every picture that was decoded, on every thread that decoded one:
@@ -17,5 +17,6 @@ static unsafe class NativeHeap
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(MapThreshold, 512 << 10);
         setOption(TrimThreshold, 2 << 20);
+        setOption(MostArenas, 2);
     }
 }

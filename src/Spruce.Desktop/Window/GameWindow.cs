@@ -10,6 +10,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly IWindowSurface surface;
     readonly SceneRenderer renderer;
     readonly string? whyNoGl;
+    int? sceneLoads;
 
     /// <param name="size">Without one, the largest that fits the display.</param>
     /// <param name="waitsForMonitor">False to draw as fast as possible, for measuring.</param>
@@ -73,6 +74,11 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         surface.Present();
+
+        // A scene change leaves megabytes of garbage, and is the one moment at which nobody sees the pause of collecting it.
+        if (sceneLoads != SceneManager.LoadCount && sceneLoads != null)
+            GC.Collect();
+        sceneLoads = SceneManager.LoadCount;
     }
 
     /// <summary>Where a point of a window, measured from its top left, lies on the game's screen. In the bars it lies outside.</summary>
