@@ -54,7 +54,7 @@ public static class SpruceGame
 
         new(SceneNames.Sink, SinkScene.Build, SinkScene.Sheet, KitchenLevel.Looks),
 
-        new(SceneNames.Stove, () => new Stage()),
+        new(SceneNames.Stove, StoveScene.Build, StoveScene.Sheet, WholeKitchen.Sheet, KitchenLevel.Looks),
     ];
 
     public static World Start(GameOptions options) => new(new WorldSetup

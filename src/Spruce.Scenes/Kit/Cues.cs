@@ -33,5 +33,24 @@ public static class Cues
             var size = node.LocalScale.X;
             return node.Plays(new Clip().Scale(node, (0, 0), (delay + 0.01f, 0), (delay + 0.35f, size, Ease.OutBack))).Node;
         }
+
+        /// <summary>Is put down from just above its place, with a bounce and a sound, each time that it is shown.</summary>
+        public Node SetsDown(string sound)
+        {
+            var place = node.LocalPosition;
+            return node.Plays(new Clip()
+                .Sound(0.05f, sound)
+                .Fade(node, (0, 0), (0.15f, 1))
+                .Move(node, (0, place + new Vector2(0, 0.2f)), (0.18f, place, Ease.InQuad), (0.27f, place + new Vector2(0, 0.04f), Ease.OutQuad), (0.36f, place, Ease.InQuad))).Node;
+        }
+    }
+
+    extension(Clip clip)
+    {
+        /// <summary>Plays one of the scene's own sounds.</summary>
+        public Clip Sound(float time, string name) => clip.At(time, () => Sfx.Play(_ => Assets.Sound(name)));
+
+        /// <summary>Fades out what game code has switched off in the step in which the clip begins, so that it does not just vanish.</summary>
+        public Clip Melt(Node node) => clip.Show(0, node).Fade(node, (0, 1), (0.6f, 0)).Hide(0.6f, node);
     }
 }

@@ -1,50 +1,36 @@
 namespace Spruce.Game;
 
-public sealed class StoveState_SkinSelection : ChoiceState
+/// <summary>The stove counts as restored as soon as this choice begins.</summary>
+public sealed class StoveState_SkinSelection : LookChoiceState
 {
-    public required Node[] skins, pans0, pans, pans2, pans3;
-    public required Node skinsPanel, cleanDefaultSink;
+    /// <summary>The pans on the plain look and on looks 1 to 3, each in the order of the pan buttons.</summary>
+    public required Node[] pans0, pans, pans2, pans3;
 
+    /// <summary>The plain stove.</summary>
+    public required Node cleanDefaultSink;
+
+    protected override Node DefaultLook => cleanDefaultSink;
     protected override string EndEvent => "Stove_SkinSelection_End";
 
     public override void OnEnter()
     {
+        base.OnEnter();
         EnableRespectivePan();
-        After(1, EnableSkinsPanel);
         GameConstant.SetKitchenLevelStoveUnlock(1);
     }
 
-    public override void OnExit()
+    public override void SetSkinOnPref(int look)
     {
-        skinsPanel.Destroy();
-        base.OnExit();
-    }
-
-    public void OnClickSkins(int index)
-    {
-        cleanDefaultSink.Hide();
-        Pick(skins, index - 1);
-        SetSkinOnPref(index);
-    }
-
-    public void SetSkinOnPref(int index)
-    {
-        if (index == 2)
+        if (look == 2)
             GameConstant.SetStoveSkin1Unlocked();
-        if (index == 3)
+        else if (look == 3)
             GameConstant.SetStoveSkin2Unlocked();
-        GameConstant.SetKitchenLevelStoveSkinsUnlock(index);
+        GameConstant.SetKitchenLevelStoveSkinsUnlock(look);
     }
 
     public void EnableRespectivePan()
     {
         foreach (var set in new[] { pans0, pans, pans2, pans3 })
             set.ShowStored(GameConstant.GetKitchenLevelStovePanUnlock());
-    }
-
-    public void EnableSkinsPanel()
-    {
-        if (skinsPanel.Live?.Show() != null)
-            NextButton.Show();
     }
 }

@@ -20,7 +20,10 @@ public sealed class AlgaeScrapper : Behaviour, IContactListener
     /// <summary>From the contact to the count.</summary>
     public float animationDelay = 3;
 
-    CountingState Counter => LevelController_Sink.Required.algaeScrapperState;
+    /// <summary>This switch, not a spot's tag, decides which level counts.</summary>
+    public bool isStoveLevel;
+
+    CountingState Counter => isStoveLevel ? LevelController_Stove.Required.scrapeTheAlgae : LevelController_Sink.Required.algaeScrapperState;
 
     /// <summary>What takes the scraper to the spot with this tag; null for anything that is no spot.</summary>
     public static string? TriggerFor(string? tag) => Array.IndexOf(Tags, tag) is >= 0 and var index ? $"Scrapper{index + 1}" : null;

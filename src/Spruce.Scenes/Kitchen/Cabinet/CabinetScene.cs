@@ -18,7 +18,7 @@ sealed partial class CabinetScene
         Root.Picture(Art["room"]);
         dirty = Root.Picture(Art["carcass-ruined"]);
         clean = Root.Picture(Art["carcass-0"]).Hide();
-        crockery = [.. Root.Group("crockery").AtOrder(Crockery).HiddenPictures(Art.Series("crockery")).Select(SetsDown)];
+        crockery = [.. Root.Group("crockery").AtOrder(Crockery).HiddenPictures(Art.Series("crockery")).Select(set => set.SetsDown("cabinet-crockery"))];
         var (doors, cleanDoors) = (Root.Group("doors").AtOrder(Doors), clean.Group("doors").AtOrder(Doors));
         leaves = [new(doors, cleanDoors, Art, 0), new(doors, cleanDoors, Art, 1)];
     }
@@ -84,14 +84,5 @@ sealed partial class CabinetScene
         var look = Root.Picture(Art[$"carcass-{number}"]).Hide();
         look.Picture(Art[$"doors-{number}"]).AtOrder(Doors);
         return look;
-    }
-
-    static Node SetsDown(Node set)
-    {
-        var place = set.LocalPosition;
-        return set.Plays(new Clip()
-            .At(0.05f, () => Sfx.Play(_ => Assets.Sound("cabinet-crockery")))
-            .Fade(set, (0, 0), (0.15f, 1))
-            .Move(set, (0, place + new Vector2(0, 0.2f)), (0.18f, place, Ease.InQuad), (0.27f, place + new Vector2(0, 0.04f), Ease.OutQuad), (0.36f, place, Ease.InQuad))).Node;
     }
 }

@@ -43,18 +43,9 @@ sealed partial class FridgeScene
     {
         var step = level.Step("RustRemover");
         var bottle = new KitchenTool(step, Art["rust-spray"]);
-        var trigger = bottle.Node.Picture(Art["trigger"]);
-        var drag = bottle.Rubbing(rust);
-        var sprayer = bottle.Node.Add(new RustRemover
-        {
-            rustParticles = bottle.Mist(Color.Hex(0xffe2b8, 0.8f)),
-            toolTipCollider = bottle.Reach(60),
-            rustRemoverAnimator = bottle.Node.Add(new Animator(
-                new AnimatorController().While("PressHandle", SoapSteps.Pumping(trigger), new Clip().Rotate(trigger, (0.1f, 0))))),
-        });
-        bottle.Entrance.Leaving.At(0, sprayer.StopAllEffects);
+        var drag = RustSpray.Of(bottle, Art["trigger"], rust);
         bottle.DemonstrateRubbing(Body);
-        var progress = bottle.Following(rust, Effects.Chips(Color.Hex(0xc8692f), Color.Hex(0x8d4220)) with { Burst = 7, Area = new(0.7f) });
+        var progress = bottle.Following(rust, RustSpray.Flakes);
         return step.Add(new FridgeState_RustRemove
         {
             ToolAnimator = bottle.Animator,

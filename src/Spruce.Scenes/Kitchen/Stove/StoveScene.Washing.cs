@@ -1,0 +1,121 @@
+namespace Spruce.Scenes;
+
+// The soap and the three rubbing steps. Each of those starts on a still of the last one's result, which is then swapped for its own layer.
+sealed partial class StoveScene
+{
+    const float SpotRadius = 22;
+
+    SpriteRenderer[] Blobs(Node foam, string marker) => Foam.Blobs(foam, Art.Series("foam"), Art.Markers.Points(marker));
+
+    StoveState_CleanerBubble Soap(SpriteRenderer[] sprayed, SpriteRenderer[] late)
+    {
+        var step = level.Step("SoapSpray");
+        var bottle = new KitchenTool(step, Art["soap-spray"]);
+        var cleaner = SoapSteps.Bottle(bottle, Art["trigger"]);
+        bottle.Entrance.Leaving.At(0.2f, () => late.ForEach(blob => blob.Node.Show()));
+        bottle.DemonstrateRubbing(Body);
+        var spots = Foam.Spots(step, sprayed, SpotRadius);
+
+        // The bottle's tip passes over the stove as it comes in.
+        spots.ForEach(spot => spot._collider.Enabled = false);
+        step.Cue(1, () => spots.ForEach(spot => spot._collider.Enabled = true));
+        return step.Add(new StoveState_CleanerBubble { sprayAnimator = bottle.Animator, cleanerBottle = cleaner._dragController!, allBubbles = spots });
+    }
+
+    StoveState_SpungeTheBubble Sponge(Node foam, SpriteRenderer[] blobs)
+    {
+        var step = level.Step("Spunge");
+        var (still, rusty) = (underWay.Picture(Art["greasy"]), underWay.Picture(Art["rusty"]).Hide());
+        var grease = rusty.Scratchable(Art["grease"], brush: 92);
+        var sponge = new KitchenTool(step, Art["sponge"]);
+        SoapSteps.Sponge(sponge, Art["sponge-squeezed"]).Cloth.isStoveLevel = true;
+        sponge.DemonstrateRubbing(Body);
+
+        // The step ends with a third of the grease left, which is rinsed away rather than switched off.
+        var rinse = step.Particles(Effects.Bubbles with { Burst = 70, Rate = 0, Area = 0.9f * Body.Size, Scale = (0.5f, 1.3f) }, Body.Centre);
+        sponge.Entrance.Leaving.At(0, rinse.Play).Melt(grease.Node).Melt(foam);
+
+        var progress = sponge.Following(grease, Effects.Splash(Color.Hex(0x9c7834)) with { Burst = 4 });
+        return step.Add(new StoveState_SpungeTheBubble
+        {
+            ToolAnimator = sponge.Animator,
+            paintDrag = sponge.Rubbing(grease),
+            progressBar = progress,
+            ProgressBar = progress.Node,
+            scracthCardObj = grease.Node,
+            allBubbles = Foam.Spots(step, blobs, SpotRadius),
+            bubbleParent = foam,
+            BG2 = untouched,
+            BG3 = underWay,
+            dirtyDummyState = still,
+            cleanStove = rusty,
+            dirtyGrill = ReturningGrills(rusty),
+        });
+    }
+
+    Node ReturningGrills(Node stove)
+    {
+        var grills = stove.Picture(Art["grills"]).Hide();
+        var (place, lifted) = (grills.LocalPosition, grills.LocalPosition + new Vector2(0, 0.5f));
+        var away = lifted - new Vector2(OffScreen, 0);
+        return grills.Plays(new Clip()
+            .Move(grills, (0, away), (0.8f, away), (1.4f, lifted, Ease.OutCubic), (1.55f, place, Ease.InQuad), (1.65f, place + new Vector2(0, 0.05f), Ease.OutQuad), (1.75f, place, Ease.InQuad))
+            .Sound(1.55f, "stove-grills-down")).Node;
+    }
+
+    StoveState_RustRemover Derust(Node rusty)
+    {
+        var step = level.Step("RustRemover");
+        var dull = underWay.Picture(Art["dull"]).Hide();
+        var rust = dull.Scratchable(Art["rust"], brush: 120);
+        var bottle = new KitchenTool(step, Art["rust-spray"]);
+        var drag = RustSpray.Of(bottle, Art["trigger"], rust);
+        bottle.Entrance.Leaving.Melt(rust.Node);
+        bottle.DemonstrateRubbing(Body);
+        var progress = bottle.Following(rust, RustSpray.Flakes);
+        return step.Add(new StoveState_RustRemover
+        {
+            ToolAnimator = bottle.Animator,
+            paintDrag = drag,
+            progressBar = progress,
+            ProgressBar = progress.Node,
+            scracthCardObj = rust.Node,
+            dirtyDummyState = rusty,
+            cleanGrill = dull,
+            stateTransitionDelay = 1.2f,
+        });
+    }
+
+    StoveState_MetalScrub Scrub(Node dull)
+    {
+        var step = level.Step("MetalScrub");
+        var bright = underWay.Picture(Art["look-0"]).Hide();
+        var tarnish = bright.Scratchable(Art["tarnish"], brush: 85);
+        var scourer = new KitchenTool(step, Art["scourer"]);
+        var (drag, wool) = (scourer.Rubbing(tarnish), scourer.Node.Picture(Art["scourer-wool"]));
+        var scour = new Clip()
+            .Rotate(wool, (0.08f, -16), (0.2f, 16), (0.32f, -16), (0.42f, 12), (0.5f, 0))
+            .Scale(wool, (0.08f, 1.1f), (0.42f, 1.1f), (0.5f, 1));
+        var scrubber = scourer.Node.Add(new RustRemover
+        {
+            isRustSpray = false,
+            isMetalScrub = true,
+            toolTipCollider = scourer.Reach(60),
+            rustParticles = scourer.Tip.Particles(Effects.Sparkles(new(1)) with { Burst = 0, Rate = 12, Duration = float.PositiveInfinity, Scale = (0.3f, 0.7f) }),
+            rustRemoverAnimator = scourer.Node.Add(new Animator(new AnimatorController().On("HandlePress", scour))),
+        });
+        scourer.Entrance.Leaving.At(0, scrubber.StopAllEffects).Melt(tarnish.Node);
+        scourer.DemonstrateRubbing(Art["tarnish"].Bounds);
+        var progress = scourer.Following(tarnish, Effects.Chips(Color.Hex(0x58505c), Color.Hex(0x8c8478)) with { Burst = 6, Area = new(0.7f), Scale = (0.25f, 0.55f) });
+        return step.Add(new StoveState_MetalScrub
+        {
+            ToolAnimator = scourer.Animator,
+            paintDrag = drag,
+            progressBar = progress,
+            ProgressBar = progress.Node,
+            scracthCardObj = tarnish.Node,
+            dirtyStateDummy = dull,
+            cleanGrill = bright,
+        });
+    }
+}
