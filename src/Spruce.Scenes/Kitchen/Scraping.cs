@@ -34,7 +34,7 @@ sealed class Scraping(KitchenTool scraper, Sprite curl, params Color[] crumbs)
             var area = patch.Renderer.Sprite!.LocalBounds;
             var spot = patch.Tagged(tag).Add(new BoxCollider(Rect.Around(area.Centre, 0.7f * area.Size)) { Enabled = false });
             spots.Add(spot);
-            Highlight.While(spot);
+            Highlight.Ring(patch).ShownWhile(() => spot.Enabled);
             patch.Add(new Animator(new AnimatorController().On(AlgaeScrapper.SpotTrigger, Peeling(patch, area))) { Speed = Over / seconds });
             moves.On(AlgaeScrapper.TriggerFor(tag)!, Shoving(drag, patch, area));
         }

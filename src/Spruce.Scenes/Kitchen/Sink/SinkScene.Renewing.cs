@@ -62,7 +62,7 @@ sealed partial class SinkScene
         return state;
     }
 
-    /// <summary>The new tap springs out of a puff and runs clear water for a moment.</summary>
+    /// <summary>The new tap springs out of a puff and runs clear water for a moment, and the sun comes in.</summary>
     void ShowOff(Node tap)
     {
         const float opened = 0.7f, closed = 2;
@@ -72,6 +72,7 @@ sealed partial class SinkScene
         var splash = Root.Particles(LeakingTap.Drops with { Burst = 6, Rate = 50, Area = new(0.2f, 0.05f), Speed = (1.2f, 2.8f) }, Art.Markers.Point("landing"));
         tap.Plays(new Clip()
             .At(0, puff.Play)
+            .Fade(daylight, (1.2f, 1))
             .Stretch(tap, (0, new Vector2(1, 0.5f)), (opened, Vector2.One, Ease.OutElastic))
             .At(opened - 0.1f, () => Sfx.Play(_ => Assets.Sound("sink-running")))
             .Show(opened, stream)

@@ -9,7 +9,7 @@ sealed partial class SinkScene
     const float Pause = 1.3f;
 
     readonly KitchenLevel level = new("Sink", Sheet);
-    readonly Node plain, newTap, stillDirt;
+    readonly Node daylight, plain, newTap, stillDirt;
     readonly Node[] looks, algae, dishes;
     readonly ScratchSurface dirt;
     readonly LeakingTap oldTap;
@@ -18,6 +18,8 @@ sealed partial class SinkScene
     SinkScene()
     {
         Root.Picture(Art["room"]);
+        daylight = Root.Picture(Art["daylight"]);
+        daylight.Opacity = 0;
         plain = Root.Picture(Art["unit"]);
         newTap = plain.Picture(Art["new-tap"]).Hide();
         looks = Root.HiddenPictures(Art.Series("look"));
