@@ -2,7 +2,7 @@ namespace Spruce.Scenes;
 
 sealed partial class SinkScene
 {
-    static readonly Vector2 TapOfferPlace = Screen.FromSheet(540, 1620), TapPictureSize = new(210, 130);
+    static readonly Vector2 TapOfferPlace = Screen.FromSheet(540, 1620), TapPictureSize = new(200, 130);
 
     SinkState_AlgaeScrapper Scrape()
     {
@@ -47,12 +47,11 @@ sealed partial class SinkScene
         var step = level.Step("TapFix");
         var offer = level.Stage.Interface.Group("tap offer").Hide();
         var panel = offer.Panel("panel", new(940, 230), TapOfferPlace).PopsUp();
-        panel.Element("old", new Image(Art["old-tap"]) { Size = TapPictureSize, PreserveAspect = true }, new(-320, 10));
-        panel.Piece("icon-next", new(-180, 6)).Color = Widgets.TextColor;
-        panel.Element("new", new Image(Art["new-tap"]) { Size = TapPictureSize, PreserveAspect = true }, new(-40, 10));
-        var button = panel.PillButton("Fix", new(262, 4), width: 310);
-        button.Node.Children[0].Element("wrench", new Image(Art["wrench"]), new(-88, 0));
-        var hint = Hint.Tap(button.Node, button.Node.Position + new Vector2(90, 0));
+        panel.Element("old", new Image(Art["old-tap"]) { Size = TapPictureSize, PreserveAspect = true }, new(-330, 10));
+        panel.Piece("icon-next", new(-184, 24)).Color = Widgets.TextColor;
+        panel.Element("new", new Image(Art["new-tap"]) { Size = TapPictureSize, PreserveAspect = true }, new(-36, 10));
+        var button = panel.PillButton("Fix", new(262, 4), width: 310, icon: "wrench");
+        var hint = Hint.Tap(button.Node, button.Node.Position + new Vector2(20, -25));
         hint.LocalScale = new Vector2(Screen.PixelsPerUnit);
 
         var state = step.Add(new SinkState_TapFixed { TapFixPanel = offer, DirtyTap = oldTap.Node, CleanTap = newTap, tapButton = button });
