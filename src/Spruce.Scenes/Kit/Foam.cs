@@ -7,6 +7,7 @@ public static class Foam
     public static SpriteRenderer[] Blobs(Node parent, Sprite[] shapes, IEnumerable<Vector2> places) => [.. places.Select((place, i) =>
     {
         var blob = parent.Picture(shapes[i % shapes.Length], place).Hide();
+        blob.LocalScale = new Vector2(Dice.Range(0.85f, 1.2f));
         blob.Add(new BubblePopUp());
         return blob.Renderer;
     })];

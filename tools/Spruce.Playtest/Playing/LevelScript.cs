@@ -19,6 +19,9 @@ public abstract class LevelScript : SceneScript
     /// <summary>How long a careful player watches a new step before touching anything.</summary>
     protected abstract float SecondsToLook { get; }
 
+    /// <summary>How long after the index has moved on the old step is still clearing up.</summary>
+    protected virtual float SecondsToEnd => 0;
+
     /// <summary>How far the step bar says the present step is.</summary>
     static float BarProgress => ProgressionBarController.Instance?.currentActiveProgressionBarState.progressBar.fillImage?.FillAmount ?? 0;
 
@@ -58,7 +61,7 @@ public abstract class LevelScript : SceneScript
     {
         var began = Time.Now;
         var lookUntil = began + (player.Style == Style.Careful ? SecondsToLook : 0.2f);
-        player.Persist(step.Name, () => Time.Now >= lookUntil || isOver(), () => { });
+        player.Persist(step.Name, () => (Time.Now >= lookUntil && Obstacle.InTheWay() == null) || isOver(), () => { });
         player.Shots?.Take(label + "-start");
 
         void ShootMiddle()
@@ -72,6 +75,7 @@ public abstract class LevelScript : SceneScript
         player.Session.Stepped += ShootMiddle;
         player.Persist(step.Name, isOver, step.Gesture, seconds: player.Style == Style.Careful ? 90 : 240);
         player.Session.Stepped -= ShootMiddle;
+        player.Session.Wait(SecondsToEnd);
         if (isHere())
             player.Shots?.Take(label + "-end");
         player.Report(new PlayedStep(Scene, step.Name, Time.Now - began));

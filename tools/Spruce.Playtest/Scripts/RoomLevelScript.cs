@@ -10,7 +10,9 @@ abstract class RoomLevelScript : LevelScript
     protected override int StepIndex => Level.Current.stepIndex;
 
     /// <summary>The index moves on about a second before its step runs.</summary>
-    protected override float SecondsToLook => 1.9f;
+    protected override float SecondsToLook => 1.4f;
+
+    protected override float SecondsToEnd => 0.48f;
 
     protected static Node TipOf(Component tool) => tool.Node.Children[0].Children.First(child => child.Name == "tip");
 
