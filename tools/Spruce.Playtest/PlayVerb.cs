@@ -20,28 +20,6 @@ static class PlayVerb
         var player = new Player(session, style) { Shots = shots };
         using var window = options["--window"] != null ? new LiveView(player) : null;
         player.StepPlayed += step => Console.WriteLine($"{step.Scene,-16} {step.Name,-22} {step.Seconds,5:0.0} s");
-        try
-        {
-            if (level == null)
-                Journey.PlayAll(player);
-            else
-                Journey.PlayLevel(player, level);
-        }
-        catch (StallException stall)
-        {
-            shots?.Take("stalled");
-            Console.Error.WriteLine($"Stalled: {stall.Message}");
-            return Report(session, reachedTheEnd: false);
-        }
-
-        Console.WriteLine($"Reached the end in {Time.UnscaledNow:0} game seconds.");
-        return Report(session, reachedTheEnd: true);
-    }
-
-    static int Report(Session session, bool reachedTheEnd)
-    {
-        foreach (var error in session.Errors.Distinct())
-            Console.Error.WriteLine($"ERROR {error}");
-        return reachedTheEnd && session.Errors.Count == 0 ? 0 : 1;
+        return Verdict.Of(session, level == null ? () => Journey.PlayAll(player) : () => Journey.PlayLevel(player, level), shots);
     }
 }

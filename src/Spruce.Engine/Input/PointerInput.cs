@@ -3,7 +3,7 @@ namespace Spruce.Engine;
 /// <summary>The host's side of the pointer. Positions are screen pixels; presses and releases are played out one a step.</summary>
 public sealed class PointerInput
 {
-    readonly Queue<(Vector2 Position, bool Down)> changes = new();
+    readonly Queue<(Vector2 Position, bool Down, bool Cancelled)> changes = new();
     readonly List<IPressListener> takers = [];
     Vector2 latest;
 
@@ -12,25 +12,28 @@ public sealed class PointerInput
     internal bool Pressed { get; private set; }
     internal bool Released { get; private set; }
 
+    /// <summary>This step's release was not the player's doing.</summary>
+    internal bool Cancelled { get; private set; }
+
     /// <summary>The node that a press at a screen position would go to.</summary>
     public static Node? TakerAt(Vector2 position) => Canvas.ElementAt(position) is { } element ? ListeningAtOrAbove(element.Node) ?? element.Node : ColliderAt(position);
 
     public void Move(Vector2 position) => latest = position;
 
-    public void Press(Vector2 position) => changes.Enqueue((latest = position, true));
+    public void Press(Vector2 position) => changes.Enqueue((latest = position, true, false));
 
-    public void Release(Vector2 position) => changes.Enqueue((latest = position, false));
+    public void Release(Vector2 position) => changes.Enqueue((latest = position, false, false));
 
     /// <summary>Lets go wherever the pointer is, as when the window loses focus.</summary>
-    public void Cancel() => Release(latest);
+    public void Cancel() => changes.Enqueue((latest, false, true));
 
     internal void Step(bool letGo)
     {
         var wasDown = IsDown;
         if (letGo)
-            IsDown = false;
+            (IsDown, Cancelled) = (false, true);
         else
-            (Position, IsDown) = changes.TryDequeue(out var change) ? change : (latest, IsDown);
+            (Position, IsDown, Cancelled) = changes.TryDequeue(out var change) ? change : (latest, IsDown, false);
 
         Released = wasDown && !IsDown;
         Pressed = false;

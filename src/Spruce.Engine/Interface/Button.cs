@@ -26,7 +26,7 @@ public sealed class Button : Behaviour, IPressListener
     public void OnRelease()
     {
         var pointer = Node.GetInParent<Canvas>()?.FromScreen(Pointer.Position) ?? Pointer.Position;
-        var clicked = IsPressed && Interactable && Node.Get<InterfaceElement>()?.Contains(pointer, Slack) == true;
+        var clicked = IsPressed && Interactable && !World.Current.Pointer.Cancelled && Node.Get<InterfaceElement>()?.Contains(pointer, Slack) == true;
         SetPressed(false);
         if (clicked)
             Clicked?.Invoke();

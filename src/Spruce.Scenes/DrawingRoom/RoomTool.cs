@@ -63,7 +63,7 @@ sealed class RoomTool
     /// <summary>Once the tool has landed, the hand shows it being taken through these places, until the player first presses.</summary>
     public void Demonstrate(params Vector2[] tipPlaces)
     {
-        var hint = Hint.Drag(Node.Parent!, [Node.Position, .. tipPlaces.Select(StandFor)]).Hide();
+        var hint = Hint.Drag(Node.Parent!, [Node.Position + Hint.ClearOfBanner, .. tipPlaces.Select(StandFor)]).Hide();
         var (shownFor, taken) = (0f, false);
         Node.EachStep(() =>
         {

@@ -6,6 +6,9 @@ public static class Hint
     const float Lifted = 1.15f, Down = 0.94f;
     const float UnitsPerSecond = 3.2f;
 
+    /// <summary>How far above a resting tool's grip the fingertip starts, so that the hand below it is not behind the banner.</summary>
+    public static readonly Vector2 ClearOfBanner = new(0, 0.4f);
+
     static readonly Vector2 Hover = new(0.14f, -0.2f);
 
     public static Node Tap(Node parent, Vector2 at)

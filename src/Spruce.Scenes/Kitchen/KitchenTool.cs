@@ -74,7 +74,7 @@ sealed class KitchenTool
     public void Demonstrate(params Vector2[] tipPlaces)
     {
         var fromTip = Node.Position - Tip.Position;
-        var hint = Hint.Drag(Entrance.Node, [Node.Position, .. tipPlaces.Select(place => place + fromTip)]).UntilPressed().Hide();
+        var hint = Hint.Drag(Entrance.Node, [Node.Position + Hint.ClearOfBanner, .. tipPlaces.Select(place => place + fromTip)]).UntilPressed().Hide();
         Entrance.Node.Cue(1, () => hint.Show());
         Entrance.Leaving.Hide(0, hint);
     }

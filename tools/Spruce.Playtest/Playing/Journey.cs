@@ -36,6 +36,15 @@ public static class Journey
         Linger(player, "second-game");
     }
 
+    /// <summary>Plays the present scene until it has been left, first closing any menu that was left open.</summary>
+    public static void PlayOn(Player player, string? goal)
+    {
+        var panels = UIManager_Ostrel.Required;
+        foreach (var menu in (Node?[])[panels.Settings, panels.LevelSelection])
+            player.Persist("closing a menu", () => menu is not { IsActive: true }, () => player.Close(menu));
+        SceneScript.For(SceneManager.ActiveName)!.Play(player, goal);
+    }
+
     static int Resets(Player player) => player.Session.Events.Count(name => name == "Both_Level_Completed");
 
     static void Travel(Player player, string? goal, Func<bool> arrived)
@@ -43,9 +52,9 @@ public static class Journey
         for (var scenes = 0; !arrived(); scenes++)
         {
             var here = SceneManager.ActiveName;
-            if (scenes > MostScenes || SceneScript.For(here) is not { } script)
+            if (scenes > MostScenes || SceneScript.For(here) == null)
                 throw new StallException($"found no way on from {here}");
-            script.Play(player, goal);
+            PlayOn(player, goal);
         }
     }
 

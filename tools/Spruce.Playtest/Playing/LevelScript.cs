@@ -33,6 +33,8 @@ public abstract class LevelScript : SceneScript
         var loads = SceneManager.LoadCount;
         bool IsHere() => SceneManager.LoadCount == loads;
         player.Session.Step();
+        if (!IsHere())
+            return;
         var steps = Steps(player);
         while (IsHere() && StepIndex < Math.Min(stop, steps.Count))
         {
@@ -73,8 +75,15 @@ public abstract class LevelScript : SceneScript
         }
 
         player.Session.Stepped += ShootMiddle;
-        player.Persist(step.Name, isOver, step.Gesture, seconds: player.Style == Style.Careful ? 90 : 240);
-        player.Session.Stepped -= ShootMiddle;
+        try
+        {
+            player.Persist(step.Name, isOver, step.Gesture, seconds: player.Style == Style.Careful ? 90 : 240);
+        }
+        finally
+        {
+            player.Session.Stepped -= ShootMiddle;
+        }
+
         player.Session.Wait(SecondsToEnd);
         if (isHere())
             player.Shots?.Take(label + "-end");

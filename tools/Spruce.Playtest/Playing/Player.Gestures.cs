@@ -27,6 +27,9 @@ public sealed partial class Player
         return true;
     }
 
+    /// <summary>Clicks a panel's cross.</summary>
+    public bool Close(Node? panel) => Click(panel?.GetAllInChildren<Button>().Find(button => button.Node.Name == "close")?.Node);
+
     /// <summary>Taps something in the world, where a press would reach it.</summary>
     public bool Tap(Node? target)
     {

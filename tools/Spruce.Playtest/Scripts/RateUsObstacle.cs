@@ -5,6 +5,5 @@ sealed class RateUsObstacle : Obstacle
 {
     protected override bool IsUp => UIManager_Ostrel.Instance?.RateUs is { IsActive: true };
 
-    public override void Clear(Player player) =>
-        player.Click(UIManager_Ostrel.Required.RateUs!.GetAllInChildren<Button>().Find(button => button.Node.Name == "close")?.Node);
+    public override void Clear(Player player) => player.Close(UIManager_Ostrel.Required.RateUs);
 }

@@ -39,7 +39,6 @@ static class Wallpaper
         Image Page(string name) => node.Element(name, new Image { ClipsChildren = true });
         Image Shade() => node.Element("shade", new Image(art["fold-shade"]));
         var (leftNext, rightNext) = (Page("left next"), Page("right next"));
-        var outline = node.Element("outline", new Image(art["sheet-outline"]) { Size = size }, new Vector2(size.X / 2, 0));
         var book = node.Add(new Book
         {
             BookPanel = panel,
@@ -52,7 +51,7 @@ static class Wallpaper
             Right = Page("right"),
             Shadow = Shade(),
             ShadowLTR = Shade(),
-            outlineImage = outline,
+            outlineImage = node.Element("outline", new Image(art["sheet-outline"]) { Size = size }, new Vector2(size.X / 2, 0)),
             startPointTrans = anchor,
             preparedAnimation = () => Drop(node, art["paper-back"]),
         });
