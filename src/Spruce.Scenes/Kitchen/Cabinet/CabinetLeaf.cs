@@ -34,7 +34,7 @@ sealed class CabinetLeaf
     }
 
     /// <summary>Adds the fading of its dirt to a clip.</summary>
-    public void ComesClean(Clip clip, float seconds) => clip.Show(0, openClean).Fade(openRuined, (seconds, 0)).Hide(seconds, openRuined);
+    public void ComesClean(Clip clip) => clip.Show(0, openClean).Melt(openRuined);
 
     public Clip Closing() => Swing(openClean, shutClean, Ease.OutQuad);
 

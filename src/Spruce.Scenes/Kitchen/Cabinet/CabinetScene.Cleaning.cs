@@ -104,7 +104,6 @@ sealed partial class CabinetScene
 
     CabinetState_VacuumCleaning Vacuum()
     {
-        const float fading = 0.6f;
         var step = level.Step("VacuumCleaning");
         var dust = clean.Scratchable(Art["dust"], brush: 112);
         var vacuum = new KitchenTool(step, Art["vacuum"], "VacuumIn", "VacuumOut");
@@ -115,9 +114,8 @@ sealed partial class CabinetScene
         FillBin(vacuum.Node, dust);
         Suction(vacuum, drag);
 
-        // The state hides what is left of the dust at a stroke. It is shown again to fade, along with the dirt on the doors.
-        var leaving = vacuum.Entrance.Leaving.Show(0, dust.Node).Fade(dust.Node, (fading, 0)).Hide(fading, dust.Node);
-        leaves.ForEach(leaf => leaf.ComesClean(leaving, fading));
+        var leaving = vacuum.Entrance.Leaving.Melt(dust.Node);
+        leaves.ForEach(leaf => leaf.ComesClean(leaving));
 
         var progress = step.Group("progress").Add(new VacuumCleaningProgressBar
         {
