@@ -11,10 +11,14 @@ static class SoapSteps
     {
         var mist = bottle.Mist(Color.Hex(0xffffff, 0.85f));
         var pumping = Pumping(bottle.Node.Picture(trigger)).At(0.01f, () => mist.Emit(7)).At(0.12f, () => mist.Emit(7));
-        bottle.Reach(52);
+        var (drag, reach) = (bottle.Dragged(), bottle.Reach(52));
+
+        // It would soap whatever it points at while it comes in or rests.
+        reach.Enabled = false;
+        bottle.Tip.EachStep(() => reach.Enabled = drag.isDragging);
         return bottle.Node.Add(new AlcoholCleaner
         {
-            _dragController = bottle.Dragged(),
+            _dragController = drag,
             cleanerAnimator = bottle.Node.Plays(pumping),
             soapParticles = bottle.Tip.Particles(Effects.Bubbles with { Burst = 5, Rate = 0 }),
             cooldownDuration = 0,

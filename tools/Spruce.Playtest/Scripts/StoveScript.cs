@@ -38,9 +38,8 @@ sealed class StoveScript : KitchenLevelScript
         foreach (var patch in scraper.algaeColliders.Where(patch => patch.IsRunning))
         {
             player.Steer(patch.Centre);
-            do
-                player.Hand.Rest(0.05f);
-            while (!scraper.scrapeCollider.Enabled);
+            player.Hand.Rest(0.05f);
+            player.Hand.RestUntil(() => scraper.scrapeCollider.Enabled, scraper.animationDelay);
         }
     }
 }

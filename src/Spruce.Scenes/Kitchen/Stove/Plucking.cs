@@ -37,8 +37,8 @@ sealed class Plucking(KitchenTool tongs, Node hob, Sheet art)
 
     /// <summary>How high the jaws are above the mat. A tougher mat takes one more tug.</summary>
     static Key<float>[] Tugs(float snap) => snap < 1.5f
-        ? [(0, 0), (Bitten, 0), (0.45f, 0.65f), (0.7f, 0.3f), (snap - 0.1f, 1.3f, Ease.OutCubic), (snap, 1.35f)]
-        : [(0, 0), (Bitten, 0), (0.45f, 0.55f), (0.65f, 0.25f), (0.95f, 0.95f), (1.15f, 0.4f), (snap - 0.1f, 1.3f, Ease.OutCubic), (snap, 1.35f)];
+        ? [(0, 0), (Bitten, 0), (0.45f, 0.65f), (0.7f, 0.3f), (snap - 0.1f, 1.1f, Ease.OutCubic), (snap, 1.15f)]
+        : [(0, 0), (Bitten, 0), (0.45f, 0.55f), (0.65f, 0.25f), (0.95f, 0.85f), (1.15f, 0.4f), (snap - 0.1f, 1.1f, Ease.OutCubic), (snap, 1.15f)];
 
     Vector2 StandFor(Node mat) => mat.Position - tongs.Tip.LocalPosition;
 
@@ -71,8 +71,8 @@ sealed class Plucking(KitchenTool tongs, Node hob, Sheet art)
         // What goes into the strand comes out of the puddle.
         void Stretch(float height)
         {
-            puddle.LocalScale = new Vector2(1 - 0.3f * height);
-            strand.LocalScale = new Vector2(1 - 0.3f * height, 0.1f + height / length);
+            puddle.LocalScale = new Vector2(1 - 0.33f * height);
+            strand.LocalScale = new Vector2(1 - 0.33f * height, 0.1f + height / length);
         }
     }
 
@@ -83,7 +83,7 @@ sealed class Plucking(KitchenTool tongs, Node hob, Sheet art)
             .Move(tool,
             [
                 .. tugs.Select(tug => new Key<Vector2>(tug.Time, stand + new Vector2(0, tug.Value), tug.Ease)),
-                (snap + 0.1f, stand + new Vector2(0.1f, 1.6f), Ease.OutQuad),
+                (snap + 0.1f, stand + new Vector2(0.15f, 1.25f), Ease.OutQuad),
                 (snap + 0.45f, stand + new Vector2(0, 0.9f)),
                 (Slung - 0.1f, stand + new Vector2(0.3f, 0.8f)),
                 (Slung + 0.05f, stand + new Vector2(-0.2f, 0.8f), Ease.OutQuad),

@@ -26,7 +26,7 @@ sealed partial class StoveScene
         var pot = copy.Picture(Art["pot"]);
         var area = pot.Box("tap");
         Highlight.Ring(pot).ShownWhile(() => area.IsRunning);
-        pot.Point("broth").Particles(Effects.Puff(Color.Hex(0xa8c050, 0.55f)) with { Burst = 0, Rate = 5, Area = new(0.8f, 0.2f), Direction = (70, 110), Speed = (1, 1.6f), Drag = 0.3f, Life = (1.2f, 1.8f) }, playOnEnable: true);
+        var stink = pot.Point("broth").Particles(Stink, playOnEnable: true);
         (copy.LocalPosition, copy.LocalScale) = (box.Centre, box.Size / view.Size);
         kitchen.LocalScale /= StoveState_RemoveDirtyPot.Widening;
         camera.Size /= StoveState_RemoveDirtyPot.Widening;
@@ -39,6 +39,7 @@ sealed partial class StoveScene
         step.When(() => !area.Enabled, () =>
         {
             Sfx.Play(_ => Assets.Sound("stove-zoom"));
+            stink.Node.FadeTo(0, 0.3f);
             room.FadeTo(1, 0.18f, Ease.Linear).Delay(0.3f);
         });
         return step.Add(new StoveState_RemoveDirtyPot { zoomTarget = copy, zoomedOrthoSize = copy.Scale.Y * view.Size.Y / 2, zoomCameraDepth = camera.Depth + 1 });
@@ -80,6 +81,17 @@ sealed partial class StoveScene
         blower.Demonstrate(Art["trash-5"].Position, Art["trash-0"].Position);
         return step.Add(new StoveState_BlowTheTrash { sprayAnimator = blower.Animator, stateTransitionDelay = 1.2f });
     }
+
+    static ParticleStyle Stink => Effects.Puff(Color.Hex(0xa8c050, 0.55f)) with
+    {
+        Burst = 0,
+        Rate = 5,
+        Area = new(0.8f, 0.2f),
+        Direction = (70, 110),
+        Speed = (1, 1.6f),
+        Drag = 0.3f,
+        Life = (1.2f, 1.8f),
+    };
 
     static ParticleStyle AirStream => new()
     {

@@ -15,10 +15,6 @@ sealed partial class StoveScene
         bottle.Entrance.Leaving.At(0.2f, () => late.ForEach(blob => blob.Node.Show()));
         bottle.DemonstrateRubbing(Body);
         var spots = Foam.Spots(step, sprayed, SpotRadius);
-
-        // The bottle's tip passes over the stove as it comes in.
-        spots.ForEach(spot => spot._collider.Enabled = false);
-        step.Cue(1, () => spots.ForEach(spot => spot._collider.Enabled = true));
         return step.Add(new StoveState_CleanerBubble { sprayAnimator = bottle.Animator, cleanerBottle = cleaner._dragController!, allBubbles = spots });
     }
 
@@ -31,9 +27,10 @@ sealed partial class StoveScene
         SoapSteps.Sponge(sponge, Art["sponge-squeezed"]).Cloth.isStoveLevel = true;
         sponge.DemonstrateRubbing(Body);
 
-        // The step ends with a third of the grease left, which is rinsed away rather than switched off.
+        // The step ends with a third of the grease left, which is rinsed away with its foam. That must not pop up anew.
         var rinse = step.Particles(Effects.Bubbles with { Burst = 70, Rate = 0, Area = 0.9f * Body.Size, Scale = (0.5f, 1.3f) }, Body.Centre);
         sponge.Entrance.Leaving.At(0, rinse.Play).Melt(grease.Node).Melt(foam);
+        step.Cue(0, () => foam.GetAllInChildren<BubblePopUp>().ForEach(popUp => popUp.playOnEnable = popUp.resetOnDisable = false));
 
         var progress = sponge.Following(grease, Effects.Splash(Color.Hex(0x9c7834)) with { Burst = 4 });
         return step.Add(new StoveState_SpungeTheBubble
