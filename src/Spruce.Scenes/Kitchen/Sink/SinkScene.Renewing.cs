@@ -2,7 +2,7 @@ namespace Spruce.Scenes;
 
 sealed partial class SinkScene
 {
-    static readonly Vector2 TapOfferPlace = Screen.FromSheet(540, 1620), TapPictureSize = new(200, 130);
+    static readonly Vector2 TapOfferPlace = Screen.FromSheet(540, 1290), TapPictureSize = new(200, 130);
 
     SinkState_AlgaeScrapper Scrape()
     {
