@@ -38,7 +38,7 @@ public static class SpruceGame
 
         new(SceneNames.Rug, () => new Stage()),
 
-        new(SceneNames.Sofa, () => new Stage()),
+        new(SceneNames.Sofa, SofaScene.Build, SofaScene.Sheet),
 
         new(SceneNames.Wall, WallScene.Build, WallScene.Sheet),
 

@@ -23,6 +23,15 @@ public static class Highlight
         return ring.Add(new Animator(new AnimatorController().While("Fade", pulse, new Clip().Fade(ring, (0.2f, 0)))));
     }
 
+    /// <summary>As <see cref="Ring"/>, for a shape that no ring fits: a line that was drawn along it.</summary>
+    public static Animator Outline(Node parent, Sprite line)
+    {
+        var outline = parent.Picture(line).AtOrder(Order);
+        outline.Opacity = 0;
+        var pulse = new Clip().Fade(outline, (0.6f, 1), (1.2f, 0.35f)).Looping();
+        return outline.Add(new Animator(new AnimatorController().While("Fade", pulse, new Clip().Fade(outline, (0.2f, 0)))));
+    }
+
     /// <summary>A ring that shows for as long as a target's collider is on.</summary>
     public static Animator While(Collider target) => Ring(target.Node, target.Bounds).ShownWhile(() => target.IsRunning);
 

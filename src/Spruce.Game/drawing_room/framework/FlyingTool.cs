@@ -11,6 +11,8 @@ public abstract class FlyingTool<TTarget> : Tool, IContactListener where TTarget
 
     protected abstract string TargetTag { get; }
 
+    protected virtual bool TakesTargets => IsInHand;
+
     public void ScrapStain(TTarget target)
     {
         IsDraggable(false);
@@ -19,7 +21,7 @@ public abstract class FlyingTool<TTarget> : Tool, IContactListener where TTarget
 
     public virtual void OnContactBegin(Collider other)
     {
-        if (!IsInHand || other.Node.Tag != TargetTag || (other.Node.Get<TTarget>() ?? other.Node.Parent?.Get<TTarget>()) is not { } target)
+        if (!TakesTargets || other.Node.Tag != TargetTag || (other.Node.Get<TTarget>() ?? other.Node.Parent?.Get<TTarget>()) is not { } target)
             return;
         other.Enabled = false;
         ScrapStain(target);

@@ -1,0 +1,29 @@
+namespace Spruce.Game;
+
+/// <summary>A polisher that turns while it is dragged and stays where it is let go. No step uses it at present.</summary>
+public sealed class Sofa_WoodPolisher : WoodPolisher
+{
+    const float DegreesPerSecond = -720;
+
+    public required Node _rendererTr;
+    public required Collider _collider;
+
+    public Sofa_WoodPolisher() => canReturnToCenter = false;
+
+    protected override bool Buzzes => false;
+    protected override bool SoundsWhenDropped => false;
+
+    public override void Disable()
+    {
+        base.Disable();
+        _collider.Enabled = false;
+    }
+
+    protected override bool IsWood(Collider other) => other.Node.Tag == "Player";
+
+    protected override void OnUpdate()
+    {
+        if (IsInHand)
+            _rendererTr.LocalRotation += DegreesPerSecond * Time.Delta;
+    }
+}

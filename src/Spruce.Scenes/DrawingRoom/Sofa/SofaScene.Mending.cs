@@ -1,0 +1,111 @@
+namespace Spruce.Scenes;
+
+sealed partial class SofaScene
+{
+    const float PullSeconds = 0.9f;
+
+    /// <summary>In degrees, for each half of the pliers.</summary>
+    const float JawsOpen = 9, JawsShut = -2;
+
+    (Node, Sofa_Spring[], Sofa_SpringRemover) Springs(Node sofa)
+    {
+        var holes = sofa.Group("holes");
+        var parent = sofa.Group("springs");
+        var pliers = level.Tool("pliers");
+        Node[] halves = [.. Art.Series("pliers-half").Select(pliers.Part)];
+        (halves[0].LocalRotation, halves[1].LocalRotation) = (JawsOpen, -JawsOpen);
+        Sofa_Spring[] springs = [.. Art.Series("spring").Select((sprite, i) => Spring(parent, sprite, holes.Picture(Art[$"hole-{i}"]), pliers, halves))];
+        pliers.Demonstrate(Art["spring-1"].Bounds.Centre);
+        return (parent, springs, pliers.Is(new Sofa_SpringRemover
+        {
+            _dragController = pliers.Drag,
+            _renderer = pliers.Body.Renderer,
+            _collider = pliers.Reach(30),
+            _animator = pliers.Performer(),
+            moveSpeed = 5,
+        }));
+    }
+
+    /// <summary>The jaws shut on the top of the spring and stretch it twice. When it flies out, the cover closes over its hole.</summary>
+    static Sofa_Spring Spring(Node parent, Sprite sprite, Node hole, RoomTool pliers, Node[] halves)
+    {
+        var (foot, top) = (sprite.Position, sprite.Point("top"));
+        var spring = parent.Group("spring", foot);
+        var picture = spring.Picture(sprite).Tagged("Spring").AtOrder(Highlight.Order - 1);
+        picture.Add(new CircleCollider(0.3f) { Offset = sprite.LocalBounds.Centre });
+        var ring = Highlight.Ring(parent, sprite.Bounds);
+        var stuffing = parent.Parent!.Particles(Effects.Puff(Color.Hex(0xf0dfb4)) with { Scale = (0.2f, 0.45f), Speed = (1, 3) }, foot);
+        stuffing.Node.Order = Highlight.Order;
+
+        var pull = new Clip()
+            .Rotate(halves[0], (0.08f, JawsShut), (PullSeconds, JawsShut), (PullSeconds + 0.15f, JawsOpen))
+            .Rotate(halves[1], (0.08f, -JawsShut), (PullSeconds, -JawsShut), (PullSeconds + 0.15f, -JawsOpen))
+            .At(PullSeconds, stuffing.Play)
+            .Scale(hole, (PullSeconds, 1), (PullSeconds + 0.4f, 0, Ease.InQuad));
+        (float Time, float Length)[] tugs = [(0.08f, 1), (0.35f, 1.7f), (0.48f, 1.15f), (PullSeconds, 2.5f), (PullSeconds + 0.15f, 2.9f)];
+        pull.Move(pliers.Node, [.. tugs.Select(tug => new Key<Vector2>(tug.Time, pliers.StandFor(foot + (top - foot) * new Vector2(1, tug.Length))))])
+            .Stretch(picture, [.. tugs[..^1].Select(tug => new Key<Vector2>(tug.Time, new Vector2(1, tug.Length))), (PullSeconds + 0.2f, Vector2.One, Ease.OutBack)]);
+
+        var away = foot.X < 0 ? -1 : 1;
+        var end = parent.Group("end", foot + new Vector2(away * 1.2f, 3.4f));
+        end.Rotation = away * -170;
+        return spring.Add(new Sofa_Spring
+        {
+            animatorController = new AnimatorController(pull),
+            _renderer = picture.Renderer,
+            StartPoint = parent.Group("start", pliers.StandFor(top)),
+            endPoint = end,
+            _audioClip = Assets.Sound("sofa-spring"),
+            highlightAnimator = ring,
+            AnimationTime = PullSeconds,
+        });
+    }
+
+    (Sofa_Button[], Sofa_ButtonPresser) Buttons(Node sofa)
+    {
+        var presser = level.Tool("presser");
+        var slide = presser.Body.Group("slide");
+        slide.Rotation = (presser.Body.Position - presser.Tip.Position).Angle();
+        var handle = slide.Group("handle").AtOrder(RoomTool.Order - 1);
+        presser.Part(Art["presser-plunger"]).SetParent(handle);
+        var places = Art.Markers.Points("button");
+        presser.Demonstrate(places[0]);
+        return ([.. places.Select(place => Button(sofa, place, presser))], presser.Is(new Sofa_ButtonPresser
+        {
+            _dragController = presser.Drag,
+            _renderer = presser.Body.Renderer,
+            _collider = presser.Reach(40),
+            _clip = [Assets.Sound("sofa-button-0"), Assets.Sound("sofa-button-1"), Assets.Sound("sofa-button-2")],
+            _handle = handle,
+            moveSpeed = 5,
+        }));
+    }
+
+    Sofa_Button Button(Node sofa, Vector2 place, RoomTool presser)
+    {
+        var button = sofa.Group("button", place);
+        var picture = button.Picture(Art["button"], place);
+        var reach = button.Group("reach").Tagged("Button").Add(new CircleCollider(0.3f));
+        var stars = button.Particles(Effects.Stars);
+        stars.Node.Order = Highlight.Order;
+        button.When(() => picture.Renderer.Alpha > 0 && presser.Node.IsActive, () =>
+        {
+            stars.Play();
+            picture.PunchScale(0.6f, 0.45f, vibrato: 5);
+        });
+        return button.Add(new Sofa_Button
+        {
+            _renderer = picture.Renderer,
+            startPoint = button.Group("start", presser.StandFor(place)),
+            _collider = reach,
+            higlightAnimator = Highlight.Ring(button, reach.Bounds),
+        });
+    }
+
+    /// <summary>The player starts each row of buttons, and the presser finishes it.</summary>
+    int[] RowStarts()
+    {
+        var places = Art.Markers.Points("button");
+        return [.. Enumerable.Range(1, places.Count - 1).Where(i => places[i].Y != places[i - 1].Y)];
+    }
+}
