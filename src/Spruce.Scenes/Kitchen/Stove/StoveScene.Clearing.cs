@@ -51,7 +51,8 @@ sealed partial class StoveScene
         var glow = step.Picture(Art["grills-glow"]);
         var grills = step.Picture(Art["grills"]);
         var area = grills.Box();
-        var pulse = glow.Plays(new Clip().Fade(glow, (0, 0), (0.7f, 0.9f), (1.4f, 0)).Looping());
+        var pulse = glow.Plays(new Clip().Fade(glow, (0.6f, 0.9f), (1.2f, 0.35f)).Looping());
+        glow.Opacity = 0;
         var dust = step.Particles(Effects.Puff(Dust, area.Size * 0.8f) with { Burst = 22 }, grills.Position);
         grills.Add(new MoveObjectTween { moveDistance = OffScreen, moveDuration = 0.7f, moveEase = Ease.InBack });
         grills.Add(new DirtyGrill { grillCollider = area, TutorialThumb = Hint.Tap(step, area.Bounds.At(0.72f, 0.5f)) });
