@@ -36,7 +36,7 @@ public static class SpruceGame
 
         new(SceneNames.Chandelier, () => new Stage()),
 
-        new(SceneNames.Rug, () => new Stage()),
+        new(SceneNames.Rug, RugScene.Build, RugScene.Sheet),
 
         new(SceneNames.Sofa, SofaScene.Build, SofaScene.Sheet),
 

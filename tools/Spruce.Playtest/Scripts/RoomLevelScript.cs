@@ -31,6 +31,18 @@ abstract class RoomLevelScript : LevelScript
             player.Carry(tool.Node, TipOf(tool), () => next.Centre, () => !tool.isActive);
     }
 
+    /// <summary>Rubs to and fro across each patch that is left.</summary>
+    protected static void Visit(Player player, Tool tool, IEnumerable<AlgaePatch> patches, Func<AlgaePatch, bool> isLeft)
+    {
+        if (!IsReady(tool) || !player.Grab(tool.Node, TipOf(tool)))
+            return;
+        foreach (var patch in patches.OrderBy(patch => patch.Node.Position.X))
+        {
+            for (var stroke = 0; stroke < 5 && isLeft(patch); stroke++)
+                player.Steer(patch.Node.Position + new Vector2(stroke % 2 == 0 ? 0.3f : -0.3f, 0), 700);
+        }
+    }
+
     /// <summary>Takes the first piece that is free to its place.</summary>
     protected static void Fit<T>(Player player, IEnumerable<T> pieces) where T : SnapPiece<T>
     {

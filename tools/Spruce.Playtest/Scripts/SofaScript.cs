@@ -23,18 +23,6 @@ sealed class SofaScript : RoomLevelScript
         ];
     }
 
-    /// <summary>Rubs to and fro across each patch that is left.</summary>
-    static void Visit(Player player, Tool tool, Sofa_Algae[] patches, Func<Sofa_Algae, bool> isLeft)
-    {
-        if (!IsReady(tool) || !player.Grab(tool.Node, TipOf(tool)))
-            return;
-        foreach (var patch in patches.OrderBy(patch => patch.Node.Position.X))
-        {
-            for (var stroke = 0; stroke < 5 && isLeft(patch); stroke++)
-                player.Steer(patch.Node.Position + new Vector2(stroke % 2 == 0 ? 0.3f : -0.3f, 0), 700);
-        }
-    }
-
     static void Trace(Player player, Sofa_Cut[] cuts)
     {
         if (Sofa_Cut.isMatchineBZ || cuts.FirstOrDefault(cut => cut._collider.IsRunning) is not { } next)

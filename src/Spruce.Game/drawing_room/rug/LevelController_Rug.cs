@@ -1,0 +1,133 @@
+namespace Spruce.Game;
+
+/// <summary>The rug: rid of gum and algae, washed from powder to vacuum, and patched.</summary>
+public sealed partial class LevelController_Rug : Level<LevelController_Rug>
+{
+    public required Node sparkleEffect;
+    public required Node[] allRugs;
+
+    public required Gum_Rug[] allGums;
+    public required GumScrapper_Rug gumScrapper;
+
+    public required Algae_Rug[] allAlgae;
+    public required Node algaeOb;
+    public required Animator HighlightAnimator_Algae;
+    public required Sponge_Rug spongeRug;
+    public required AlgaeBrush_Rug algaeBrushRug;
+
+    public required Piece_Rug[] allPieces;
+
+    /// <summary>Takes the pieces at the start, and brings them on stage in a heap.</summary>
+    public required Node partsParent;
+
+    public required SpriteRenderer clearedRug;
+
+    /// <summary>The sponge's step, or the brush's, has ended.</summary>
+    bool isCompleted;
+
+    protected override DrawingRoomComponentType Object => DrawingRoomComponentType.Rug;
+    protected override Node[] Looks => allRugs;
+    protected override Node Sparkle => sparkleEffect;
+
+    public void Step_ClearGums()
+    {
+        EnableHightlighter(true, allGums.Select(gum => gum.HighlightAnimator));
+        BringIn(gumScrapper, () => gumScrapper.isActive = true);
+        gumScrapper.HideHint = () => DisableHightlighter(allGums.Select(gum => gum.HighlightAnimator));
+        gumScrapper.OnProgress = OnProgress_ClearGum;
+        BeginStep(0);
+        Send("Rug_ClearGum_Start");
+    }
+
+    public void OnProgress_ClearGum()
+    {
+        if (CountOne(0, allGums.Length))
+            Finish(gumScrapper, 0, "Rug_ClearGum_End", "Rug_StepSponge_Start");
+        else
+            CallBack(gumScrapper);
+    }
+
+    public void Step_Sponge()
+    {
+        EnableHightlighter(true, HighlightAnimator_Algae);
+        isCompleted = spongeRug.isActive = false;
+        BringIn(spongeRug, () => spongeRug.isActive = true);
+        spongeRug.OnProgress = OnProgress_Sponge;
+        BeginStep(1);
+    }
+
+    public void OnProgress_Sponge()
+    {
+        DisableHightlighter(HighlightAnimator_Algae);
+        if (CountPatches(1, patch => patch.IsSoaped))
+            Finish(spongeRug, 1, "Rug_StepSponge_End", "Rug_BrushAlgae_Start");
+    }
+
+    public void Step_BrushAlgea()
+    {
+        algaeOb.Hide();
+        isCompleted = false;
+        BringIn(algaeBrushRug, () => algaeBrushRug.isActive = true);
+        algaeBrushRug.OnProgress = OnProgress_BrushAlgae;
+        BeginStep(2);
+    }
+
+    public void OnProgress_BrushAlgae()
+    {
+        if (CountPatches(2, patch => patch.IsCleared))
+            Finish(algaeBrushRug, 2, "Rug_BrushAlgae_End", "Rug_Detergent_Start");
+    }
+
+    public void Step_Pieces() => Run(SetPieces());
+
+    protected override Step[] SetUp()
+    {
+        algaeOb.Show();
+        ScratchSurface_dirty.Node.Show();
+        partsParent.Hide();
+        Component[] waiting = [gumScrapper, spongeRug, algaeBrushRug, detergent, waterGun];
+        waiting.ForEach(tool => tool.Node.Hide());
+        allPieces.ForEach(piece => piece.SetInitPosition(partsParent, 0.5f));
+        After(0.5f, SetScratchSurfaces);
+        return [Step_ClearGums, Step_Sponge, Step_BrushAlgea, Step_Poweder, Step_ScrubPowder, Step_Water, Step_Viper, Step_Vaccume, Step_Pieces];
+    }
+
+    IEnumerator<Wait> SetPieces()
+    {
+        yield return Wait.Frame;
+        JumpToCenter(partsParent, true, true);
+        yield return Wait.Seconds(0.5f);
+        foreach (var piece in allPieces)
+        {
+            yield return Wait.Seconds(0.125f);
+            piece.PlaceItem();
+        }
+
+        yield return Wait.Seconds(0.5f);
+        clearedRug.Node.Show();
+        ScratchSurface_pieces.Node.Show();
+        clearedRug.FadeTo(1, 0.5f).OnComplete(() => partsParent.Hide());
+        LoadNextStep(1.5f);
+        yield return Wait.Seconds(0.55f);
+        Celebrate();
+    }
+
+    /// <summary>Shows the share of the patches that are done, with a pulse. True the first time that all are.</summary>
+    bool CountPatches(int slot, Func<Algae_Rug, bool> isDone)
+    {
+        Haptics.Rigid();
+        var done = allAlgae.Count(isDone);
+        ShowProgress(slot, done / (float)allAlgae.Length);
+        return done == allAlgae.Length && !isCompleted && (isCompleted = true);
+    }
+
+    void Finish(Tool tool, int slot, string endEvent, string nextStartEvent)
+    {
+        tool.Disable();
+        if (tool == waterGun)
+            JumpToRight(tool.Node, true, () => tool.Node.Hide());
+        else
+            SendAway(tool, canJump: true);
+        EndStep(slot, endEvent, nextStartEvent);
+    }
+}

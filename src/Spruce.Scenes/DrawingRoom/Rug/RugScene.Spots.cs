@@ -1,0 +1,68 @@
+namespace Spruce.Scenes;
+
+sealed partial class RugScene
+{
+    (Gum_Rug[], GumScrapper_Rug) Gum()
+    {
+        var scraper = level.Tool("scraper");
+        Gum_Rug[] gums = [.. Gums.Stick(Root, Art.Series("gum"), scraper, 0xff8fc0, 0x7fd6ee, 0xff8fc0, 0xc79bf2).Select(gum => gum.Node.Add(new Gum_Rug
+        {
+            startPoint = gum.Start,
+            endPoint = gum.End,
+            HighlightAnimator = gum.Ring,
+            AnimationTime = 0.15f,
+        }))];
+        scraper.Demonstrate(Art["gum-2"].Position);
+        return (gums, scraper.Is(new GumScrapper_Rug { _dragController = scraper.Drag, _renderer = scraper.Body.Renderer, removeClip = Assets.Sound("gum-pull") }));
+    }
+
+    (Node, Algae_Rug[], Sponge_Rug) Algae()
+    {
+        var algae = Root.Group("algae");
+        var sponge = level.Tool("sponge");
+        var foam = Art.Series("lather");
+        Algae_Rug[] patches = [.. Art.Series("algae").Select((sprite, i) => Lather.Grow(Root, algae, sprite, foam[i % foam.Length])).Select(patch =>
+        {
+            patch.Ring.ShownWhile(() => sponge.Node.IsActive && !patch.Bubbles.Node.IsActive);
+            return patch.Node.Add(new Algae_Rug { _collider = patch.Collider, bubbles = patch.Bubbles });
+        })];
+        sponge.Demonstrate(patches[4].Node.Position, patches[2].Node.Position, patches[5].Node.Position);
+        return (algae, patches, sponge.Is(new Sponge_Rug
+        {
+            _dragController = sponge.Drag,
+            _renderer = sponge.Body.Renderer,
+            EffectOb = Lather.Lathering(sponge),
+            AudioClip = Assets.Sound("rug-sponge"),
+        }));
+    }
+
+    /// <summary>The algae swell and sink while "Fade" is set.</summary>
+    static Animator Throbbing(Node algae)
+    {
+        var (throb, rest) = (new Clip().Looping(), new Clip());
+        foreach (var picture in algae.Children)
+        {
+            throb.Scale(picture, (0.6f, 1.1f), (1.2f, 1));
+            rest.Scale(picture, (0.2f, 1));
+        }
+
+        return algae.Add(new Animator(new AnimatorController().While("Fade", throb, rest)));
+    }
+
+    AlgaeBrush_Rug Brush(Algae_Rug[] patches)
+    {
+        var brush = level.Tool("brush");
+        var (scrubbing, particles) = Lather.Brushing(brush);
+        var (place, stroke) = (patches[4].Node.Position, new Vector2(0.45f, 0));
+        brush.Demonstrate(place - stroke, place + stroke, place - stroke, place + stroke);
+        return brush.Is(new AlgaeBrush_Rug
+        {
+            _dragController = brush.Drag,
+            _renderer = brush.Body.Renderer,
+            _animator = scrubbing,
+            _particleEffect = particles,
+            AudioClip = Assets.Sound("algae-brush"),
+            fadeRate = 0.03f,
+        });
+    }
+}
