@@ -42,10 +42,11 @@ sealed class KitchenTool
         return drag;
     }
 
-    /// <summary>Makes it a tool that rubs a layer away with its tip.</summary>
+    /// <summary>Makes it a tool that rubs a layer away with its tip. What is left of the layer at the end melts away as the tool leaves.</summary>
     public PaintDrag Rubbing(ScratchSurface layer)
     {
         layer.Tip = Tip;
+        Entrance.Leaving.Melt(layer.Node);
         return Node.Add(new PaintDrag { _scratchSurface = layer, DragSpeed = FollowSpeed });
     }
 

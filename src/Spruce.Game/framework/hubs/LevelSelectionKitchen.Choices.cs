@@ -19,7 +19,7 @@ public sealed partial class LevelSelectionKitchen
 
     public bool isAllowToChangeOtherEnviornments;
 
-    static bool IsHoodPlaced => Prefs.GetInt(HoodPlacedKey) == 1;
+    static bool IsHoodPlaced => Prefs.GetInt(HoodPlacedKey) != 0;
 
     Node[] ChoicePanels => [WallSelectionPanel, FloorSelectionPanel, HoodSelectionPanel];
 

@@ -88,10 +88,10 @@ public sealed partial class LevelSelectionKitchen : Behaviour
 
     void CheckAllPrefsForSetEnvironments()
     {
-        isAllowToDisableShelfButton = GameConstant.GetKitchenLevelShelfChangedNumber() == 1;
-        isAllowToDisableSinkButton = GameConstant.GetKitchenLevelSinkChangedNumber() == 1;
-        isAllowToDisableStoveButton = GameConstant.GetKitchenLevelStoveChangedNumber() == 1;
-        isAllowToDisableFridgeButton = GameConstant.GetKitchenLevelFridgeChangedNumber() == 1;
+        isAllowToDisableShelfButton = GameConstant.GetKitchenLevelShelfChangedNumber() != 0;
+        isAllowToDisableSinkButton = GameConstant.GetKitchenLevelSinkChangedNumber() != 0;
+        isAllowToDisableStoveButton = GameConstant.GetKitchenLevelStoveChangedNumber() != 0;
+        isAllowToDisableFridgeButton = GameConstant.GetKitchenLevelFridgeChangedNumber() != 0;
         foreach (var (i, revealed) in Revealed.Index())
         {
             Buttons[i].SetActive(!revealed);

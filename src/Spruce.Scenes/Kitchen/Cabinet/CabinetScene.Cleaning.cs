@@ -114,8 +114,7 @@ sealed partial class CabinetScene
         FillBin(vacuum.Node, dust);
         Suction(vacuum, drag);
 
-        var leaving = vacuum.Entrance.Leaving.Melt(dust.Node);
-        leaves.ForEach(leaf => leaf.ComesClean(leaving));
+        leaves.ForEach(leaf => leaf.ComesClean(vacuum.Entrance.Leaving));
 
         var progress = step.Group("progress").Add(new VacuumCleaningProgressBar
         {

@@ -93,6 +93,7 @@ sealed partial class FridgeScene
         var sponge = new KitchenTool(step, Art["sponge"]);
         var (wiper, cloth) = SoapSteps.Sponge(sponge, Art["sponge-squeezed"]);
         (wiper.isStoveLevel, wiper.isFridgeLevel, cloth.isFridgeLevel) = (false, true, true);
+        sponge.Entrance.Leaving.Melt(foam);
         sponge.DemonstrateRubbing(Body);
         var progress = sponge.Following(grime, Effects.Splash(Color.Hex(0xa89a5c)) with { Burst = 4 });
         return (soap, step.Add(new FridgeState_CleanSoap
