@@ -29,7 +29,7 @@ sealed partial class StoveScene
 
         // The step ends with a third of the grease left, which is rinsed away with its foam. That must not pop up anew.
         var rinse = step.Particles(Effects.Bubbles with { Burst = 70, Rate = 0, Area = 0.9f * Body.Size, Scale = (0.5f, 1.3f) }, Body.Centre);
-        sponge.Entrance.Leaving.At(0, rinse.Play).Melt(grease.Node).Melt(foam);
+        sponge.Entrance.Leaving.At(0, rinse.Play).Melt(foam);
         step.Cue(0, () => foam.GetAllInChildren<BubblePopUp>().ForEach(popUp => popUp.playOnEnable = popUp.resetOnDisable = false));
 
         var progress = sponge.Following(grease, Effects.Splash(Color.Hex(0x9c7834)) with { Burst = 4 });
@@ -67,7 +67,6 @@ sealed partial class StoveScene
         var rust = dull.Scratchable(Art["rust"], brush: 120);
         var bottle = new KitchenTool(step, Art["rust-spray"]);
         var drag = RustSpray.Of(bottle, Art["trigger"], rust);
-        bottle.Entrance.Leaving.Melt(rust.Node);
         bottle.DemonstrateRubbing(Body);
         var progress = bottle.Following(rust, RustSpray.Flakes);
         return step.Add(new StoveState_RustRemover
@@ -101,7 +100,7 @@ sealed partial class StoveScene
             rustParticles = scourer.Tip.Particles(Effects.Sparkles(new(1)) with { Burst = 0, Rate = 12, Duration = float.PositiveInfinity, Scale = (0.3f, 0.7f) }),
             rustRemoverAnimator = scourer.Node.Add(new Animator(new AnimatorController().On("HandlePress", scour))),
         });
-        scourer.Entrance.Leaving.At(0, scrubber.StopAllEffects).Melt(tarnish.Node);
+        scourer.Entrance.Leaving.At(0, scrubber.StopAllEffects);
         scourer.DemonstrateRubbing(Art["tarnish"].Bounds);
         var progress = scourer.Following(tarnish, Effects.Chips(Color.Hex(0x58505c), Color.Hex(0x8c8478)) with { Burst = 6, Area = new(0.7f), Scale = (0.25f, 0.55f) });
         return step.Add(new StoveState_MetalScrub
