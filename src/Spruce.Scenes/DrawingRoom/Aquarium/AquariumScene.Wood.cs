@@ -1,0 +1,91 @@
+namespace Spruce.Scenes;
+
+sealed partial class AquariumScene
+{
+    const float FillSeconds = 0.8f;
+
+    static readonly Color Putty = Color.Hex(0xfbeed2);
+
+    Aquarium_WoodPolisher Polisher(ScratchSurface dirt)
+    {
+        tank.Group("top").Tagged("Top").Box(Art["top-outline"].Bounds);
+        tank.Group("stand").Tagged("Stand").Box(Art["stand-outline"].Bounds);
+
+        var polisher = level.Tool("polisher");
+        polisher.Rubs(dirt);
+        polisher.Reach(40);
+        polisher.Sheds(dirt, Effects.Puff(Color.Hex(0x9d8a70, 0.7f), new(0.9f)));
+        polisher.DemonstrateRubbing(Art["stand-outline"].Bounds);
+        Cord.From(polisher.Body.Point("cord"), level.Stage.Camera.View.At(-0.15f, 0.02f), Color.Hex(0x55547a), width: 10);
+        var shine = polisher.Tip.Particles(Effects.Sparkles(new(1.5f)) with { Burst = 0, Rate = 14, Duration = float.PositiveInfinity }, playOnEnable: true);
+        return polisher.Is(new Aquarium_WoodPolisher
+        {
+            _dragController = polisher.Drag,
+            _brushTr = polisher.Part(Art["polisher-pad"]).AtOrder(RoomTool.Order - 2),
+            effectOb = shine.Node,
+            buffingClip = Sound("polisher"),
+            activationDelay = 0.1f,
+        });
+    }
+
+    (Aquarium_FillPosition[], Aquarium_Filler) Cracks()
+    {
+        var tube = level.Tool("filler");
+        tube.Reach(40);
+        var squeezed = tube.Node.Picture(Art["filler-squeezed"], tube.Node.Position).Hide();
+        squeezed.Plays(new Clip().Stretch(squeezed, (0, Vector2.One), (0.13f, new Vector2(0.93f, 1.01f)), (0.26f, Vector2.One)).Looping());
+        squeezed.EachStep(() => squeezed.SetActive(!tube.Body.IsActive));
+        var drips = tube.Tip.Particles(Effects.Splash(Putty) with { Burst = 0, Rate = 5, Speed = (0, 0.5f) }, playOnEnable: true);
+        Aquarium_FillPosition[] cracks = [.. Art.Series("putty").Select(putty => Crack(putty, tube, squeezed))];
+        tube.Demonstrate(Art["putty-1"].Position);
+        return (cracks, tube.Is(new Aquarium_Filler
+        {
+            _dragController = tube.Drag,
+            _renderer = tube.Body.Renderer,
+            particleOb = drips.Node.Hide(),
+            removeClip = Sound("putty"),
+            moveSpeed = 7,
+        }));
+    }
+
+    /// <summary>The bead of putty grows from its left end, behind the nozzle.</summary>
+    Aquarium_FillPosition Crack(Sprite sprite, RoomTool tube, Node squeezed)
+    {
+        var area = sprite.Bounds;
+        var crack = tank.Group("crack", area.Centre).Tagged(Aquarium_FillPosition.Tag).AtOrder(Depth.Putty);
+        var bead = crack.Group("bead", area.At(0, 0.5f));
+        var putty = bead.Picture(sprite).Renderer;
+        var reach = crack.Box(area.Grown(0.08f));
+        var stars = crack.Particles(Effects.Stars);
+        Highlight.Ring(crack, area.Grown(-0.1f)).ShownWhile(() => reach.IsRunning && tube.Node.IsActive);
+        var filling = crack.Plays(new Clip()
+            .At(0, () => putty.Alpha = 1)
+            .Show(0, squeezed)
+            .Stretch(bead, (0, new Vector2(0.1f, 0.5f)), (FillSeconds, Vector2.One))
+            .Move(tube.Node, (FillSeconds, tube.StandFor(area.At(0.95f, 0.5f))))
+            .At(FillSeconds, stars.Play));
+        filling.Enabled = false;
+        var position = crack.Add(new Aquarium_FillPosition
+        {
+            startPoint = crack.Group("start", tube.StandFor(area.At(0.1f, 0.5f))),
+            _collider = reach,
+            _animator = filling,
+            _renderer = putty,
+            AnimationTime = FillSeconds,
+        });
+        crack.When(() => position.isCompleted, stars.Play);
+        return position;
+    }
+
+    Aquarium_SandPaper SandPaper(Aquarium_FillPosition[] cracks)
+    {
+        var block = level.Tool("sandpaper");
+        block.Reach(70);
+        var dust = block.Tip.Group("dust").Hide();
+        dust.Particles(Effects.Puff(Putty with { A = 0.6f }, new(1.3f, 0.5f)) with { Burst = 0, Rate = 12, Scale = (0.3f, 0.6f) }, playOnEnable: true);
+        dust.Particles(Effects.Chips(Putty, Palette.Wood) with { Burst = 0, Rate = 30, Scale = (0.15f, 0.35f), Area = new(1.3f, 0.5f) }, playOnEnable: true);
+        var first = cracks[1]._collider.Bounds;
+        block.Demonstrate(first.At(0, 0.5f), first.At(1, 0.5f), first.At(0, 0.5f), first.At(1, 0.5f));
+        return block.Is(new Aquarium_SandPaper { _dragController = block.Drag, particleOb = dust, removeClip = Sound("sanding") });
+    }
+}

@@ -1,0 +1,50 @@
+namespace Spruce.Playtest;
+
+sealed class AquariumScript : RoomLevelScript
+{
+    public override string Scene => SceneNames.Aquarium;
+
+    protected override IReadOnlyList<LevelStep> Steps(Player player)
+    {
+        var tank = LevelController_Aquarium.Required;
+        var (drain, hose, rod) = (tank.drainingMatchine, tank.waterPipe, tank.fishingTool);
+        return
+        [
+            new("polish", () => Rub(player, tank.woodPolisher, tank.polish_ScratchSurface)),
+            new("putty", () => Touch(player, tank.filler, tank.allFillPositions.Select(crack => crack._collider)), () => tank.removeCount * (tank.filler._renderer.IsRunning ? 0 : 0.4f)),
+            new("sand", () => Sand(player, tank)),
+            new("weeds", () => Bring(player, tank.algaeRemover, tank.allAlgaes.FirstOrDefault()?.startPoint), () => tank.algaeRemover.frontClip.Node.LocalRotation / -60),
+            new("fish", () => Bring(player, rod, rod.targetHookPoint.FirstOrDefault()?.startPoint), () => rod.allRenderers.Count > 1 ? 0.5f : 0),
+            new("soap", () => Sweep(player, tank.spray, tank.allBubbles.Where(spot => !spot.IsSoaped))),
+            new("wipe", () => Sweep(player, tank.glassCloth, tank.allBubbles.Where(spot => !spot.IsCleared))),
+            new("drain", () => Bring(player, drain, drain.targetPoint0.Node), () => 1 - drain.waterTr.LocalScale.Y),
+            new("glass", () => Fit(player, tank.allGlassPieces)),
+            new("fill", () => Bring(player, hose, hose.targetPoint.Node), () => hose.waterTr.LocalScale.Y * 0.6f),
+            Menu(player),
+        ];
+    }
+
+    /// <summary>Takes a tool towards a place until it sets to work by itself.</summary>
+    static void Bring(Player player, Tool tool, Node? place)
+    {
+        if (IsReady(tool) && place != null)
+            player.Carry(tool.Node, null, () => place.Position, () => !tool.isActive);
+    }
+
+    static void Sweep(Player player, Tool tool, IEnumerable<Aquarium_Bubble> spots)
+    {
+        if (IsReady(tool))
+            player.Sweep(tool.Node, TipOf(tool), () => spots.Select(spot => spot.Node.Position));
+    }
+
+    static void Sand(Player player, LevelController_Aquarium tank)
+    {
+        if (!IsReady(tank.sandPaper) || !player.Grab(tank.sandPaper.Node, TipOf(tank.sandPaper)))
+            return;
+        foreach (var crack in tank.allFillPositions)
+        {
+            for (var stroke = 0; stroke < 12 && !crack.isCompleted; stroke++)
+                player.Steer(crack._collider.Bounds.At(stroke % 2, 0.5f));
+        }
+    }
+}
