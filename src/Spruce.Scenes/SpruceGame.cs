@@ -32,7 +32,7 @@ public static class SpruceGame
 
         new(SceneNames.DrawingRoom, DrawingRoomScene.Build),
 
-        new(SceneNames.Aquarium, () => new Stage()),
+        new(SceneNames.Aquarium, AquariumScene.Build, AquariumScene.Sheet),
 
         new(SceneNames.Chandelier, () => new Stage()),
 

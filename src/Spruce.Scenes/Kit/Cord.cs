@@ -14,13 +14,7 @@ public static class Cord
     /// <param name="width">In pixels.</param>
     public static LineRenderer From(Node socket, Vector2 anchor, Color color, float width)
     {
-        var line = new Node("cord", socket).Add(new LineRenderer
-        {
-            Color = color,
-            Width = width / Screen.PixelsPerUnit,
-            OutlineColor = Color.Lerp(color, Palette.Ink, 0.55f),
-            OutlineWidth = 6 / Screen.PixelsPerUnit,
-        });
+        var line = Line(socket, color, width);
         line.Node.EachStep(() =>
         {
             line.Node.Order = socket.Order - 1;
@@ -34,4 +28,13 @@ public static class Cord
         });
         return line;
     }
+
+    /// <summary>A cord's stroke, with no course yet.</summary>
+    public static LineRenderer Line(Node parent, Color color, float width) => new Node("cord", parent).Add(new LineRenderer
+    {
+        Color = color,
+        Width = width / Screen.PixelsPerUnit,
+        OutlineColor = Color.Lerp(color, Palette.Ink, 0.55f),
+        OutlineWidth = 6 / Screen.PixelsPerUnit,
+    });
 }
