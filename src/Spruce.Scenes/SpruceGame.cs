@@ -34,7 +34,7 @@ public static class SpruceGame
 
         new(SceneNames.Aquarium, AquariumScene.Build, AquariumScene.Sheet),
 
-        new(SceneNames.Chandelier, () => new Stage()),
+        new(SceneNames.Chandelier, ChandelierScene.Build, ChandelierScene.Sheet),
 
         new(SceneNames.Rug, RugScene.Build, RugScene.Sheet),
 

@@ -1,0 +1,64 @@
+namespace Spruce.Game;
+
+/// <summary>A buffer. It spins for as long as it is held, but shows its effect only on the rust.</summary>
+public sealed class RustRemover_Chandeleir : RubbingTool, IContactListener
+{
+    const float minHoldTimeForDrag = 0.1f, minMoveDistanceForDrag = 10;
+
+    /// <summary>Paused while the tool rests.</summary>
+    public required Animator shiner;
+
+    public required AudioClip buffingAudClip;
+
+    float pointerDownTime;
+    Vector2 pointerDownPosition;
+    bool isPotentialDrag;
+
+    protected override AudioClip WorkingClip => buffingAudClip;
+
+    bool IsMereTouch =>
+        isPotentialDrag && Time.Now - pointerDownTime < minHoldTimeForDrag && Pointer.Position.DistanceTo(pointerDownPosition) < minMoveDistanceForDrag;
+
+    public override void Init(ScratchSurface cardManager)
+    {
+        this.cardManager = cardManager;
+        After(2, GetsActiveAfterDelay);
+    }
+
+    public void GetsActiveAfterDelay() => isActive = true;
+
+    /// <param name="position">In screen pixels.</param>
+    public void OnPointerDown(Vector2 position) => (pointerDownTime, pointerDownPosition, isPotentialDrag) = (Time.Now, position, true);
+
+    public void OnPointerUp() => isPotentialDrag = false;
+
+    public override void OnDraggingStart()
+    {
+        if (!IsMereTouch)
+            base.OnDraggingStart();
+    }
+
+    public override void ResetTool(Action? onReset = null) => base.ResetTool(onReset + (() => SetWorking(false)));
+
+    public void OnContactBegin(Collider other) => ShowEffect(other, true);
+
+    // Taken up again while it still lies on the rust, the tool begins no new contact.
+    public void OnContactStay(Collider other) => ShowEffect(other, true);
+
+    public void OnContactEnd(Collider other) => ShowEffect(other, false);
+
+    protected override void OnFirstFrame() => shiner.Speed = 0;
+
+    protected override void SetWorking(bool working)
+    {
+        base.SetWorking(working);
+        effectOb?.Hide();
+        shiner.Speed = working ? 1 : 0;
+    }
+
+    void ShowEffect(Collider touched, bool shown)
+    {
+        if (IsInHand && touched.Node.Tag == "Stain3")
+            effectOb?.SetActive(shown);
+    }
+}
