@@ -27,6 +27,12 @@ sealed class RoomTool
     /// <summary>Where the root stands, upright, for the tip to be at a place.</summary>
     public Vector2 StandFor(Vector2 tipPlace) => tipPlace - Body.Renderer.Sprite!.LocalPoint("tip");
 
+    /// <summary>As <see cref="StandFor"/>, for a tool that is turned by so many degrees.</summary>
+    public Vector2 StandTurned(Vector2 tipPlace, float angle) => tipPlace - Maths.Direction(Tip.LocalPosition.Angle() + angle) * Tip.LocalPosition.Length();
+
+    /// <summary>A marker for the tool to fly to, turned, with its tip at a place.</summary>
+    public Node Pose(Vector2 tipPlace, float angle) => new("pose", Node.Parent) { Position = StandTurned(tipPlace, angle), Rotation = angle };
+
     /// <summary>Adds the tool's behaviour. A press anywhere then brings the tool to the hand.</summary>
     public T Is<T>(T tool) where T : Tool
     {

@@ -8,7 +8,10 @@ sealed class BrokenArm
     /// <summary>The length of the hammer's sound, whose blow falls in its middle.</summary>
     const float BlowSeconds = 0.4f;
 
-    const float Proud = 0.27f, WindUp = 40, StrikingAngle = -90;
+    /// <summary>How far above its place the arm stands before the first blow.</summary>
+    const float Proud = 0.27f;
+
+    const float WindUp = 40, StrikingAngle = -90;
 
     readonly Node arm, damage, splinters;
     readonly Sprite sprite;
@@ -47,14 +50,11 @@ sealed class BrokenArm
             arm.RotateTo(0, 0.35f, Ease.OutBack);
         });
 
-        var start = arm.Parent!.Group("hammering");
-        start.Rotation = StrikingAngle;
-        start.Position += sprite.Point("strike") + new Vector2(0, Proud) - start.ToWorld(hammer.Tip.LocalPosition);
         return hammer.Is(new Sofa_Hammer
         {
             _dragController = hammer.Drag,
             animator = hammer.Node.Add(new Animator(new AnimatorController().On("Fix", Hammering(hammer)))),
-            startPoint = start,
+            startPoint = hammer.Pose(sprite.Point("strike") + new Vector2(0, Proud), StrikingAngle),
             hitAudClip = Assets.Sound("sofa-hammer"),
             AnimationTime = Blows * BlowSeconds + 0.3f,
         });

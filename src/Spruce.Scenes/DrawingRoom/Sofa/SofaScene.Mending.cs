@@ -37,23 +37,25 @@ sealed partial class SofaScene
         var stuffing = parent.Parent!.Particles(Effects.Puff(Color.Hex(0xf0dfb4)) with { Scale = (0.2f, 0.45f), Speed = (1, 3) }, foot);
         stuffing.Node.Order = Highlight.Order;
 
+        // The pliers lie sideways, towards the middle, so as not to hide the spring.
+        var away = foot.X < 0 ? -1 : 1;
+        var angle = away * -100;
         var pull = new Clip()
             .Rotate(halves[0], (0.08f, JawsShut), (PullSeconds, JawsShut), (PullSeconds + 0.15f, JawsOpen))
             .Rotate(halves[1], (0.08f, -JawsShut), (PullSeconds, -JawsShut), (PullSeconds + 0.15f, -JawsOpen))
             .At(PullSeconds, stuffing.Play)
             .Scale(hole, (PullSeconds, 1), (PullSeconds + 0.4f, 0, Ease.InQuad));
         (float Time, float Length)[] tugs = [(0.08f, 1), (0.35f, 1.7f), (0.48f, 1.15f), (PullSeconds, 2.5f), (PullSeconds + 0.15f, 2.9f)];
-        pull.Move(pliers.Node, [.. tugs.Select(tug => new Key<Vector2>(tug.Time, pliers.StandFor(foot + (top - foot) * new Vector2(1, tug.Length))))])
+        pull.Move(pliers.Node, [.. tugs.Select(tug => new Key<Vector2>(tug.Time, pliers.StandTurned(foot + (top - foot) * new Vector2(1, tug.Length), angle)))])
             .Stretch(picture, [.. tugs[..^1].Select(tug => new Key<Vector2>(tug.Time, new Vector2(1, tug.Length))), (PullSeconds + 0.2f, Vector2.One, Ease.OutBack)]);
 
-        var away = foot.X < 0 ? -1 : 1;
         var end = parent.Group("end", foot + new Vector2(away * 1.2f, 3.4f));
         end.Rotation = away * -170;
         return spring.Add(new Sofa_Spring
         {
             animatorController = new AnimatorController(pull),
             _renderer = picture.Renderer,
-            StartPoint = parent.Group("start", pliers.StandFor(top)),
+            StartPoint = pliers.Pose(top, angle),
             endPoint = end,
             _audioClip = Assets.Sound("sofa-spring"),
             highlightAnimator = ring,

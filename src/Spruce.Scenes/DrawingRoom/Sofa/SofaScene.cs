@@ -16,7 +16,7 @@ sealed partial class SofaScene
     void BuildLevel()
     {
         Root.Picture(Art["room"]);
-        Root.Group("work area").Tagged("Player").Box(Art["body"].Bounds);
+        Root.Group("work area").Tagged("Player").Box(Art.Markers.Box("work"));
 
         // What the player works on ends up as the first look.
         var sofa = Root.Group("sofa");

@@ -57,8 +57,7 @@ sealed class Stitching
         var (gash, seam, mask) = (cut.Picture(sprite).Renderer, cut.Picture(seamSprite).Renderer, Along("mask", from));
         gash.InsideMask = seam.OutsideMask = mask.Add(new SpriteMask(new Rect(new(0, -Breadth / 2), new(length, Breadth / 2))));
         var strip = Along("strip", cut.Position).Tagged("Cut").Add(new BoxCollider(length + 0.5f, Breadth));
-        var start = Along("start", from);
-        start.Position = start.ToWorld(-machine.Tip.LocalPosition);
+        var start = machine.Pose(from, angle);
         var ring = Highlight.Ring(cut, sprite.Bounds.Grown(-0.08f)).ShownWhile(() => !Sofa_Cut.isMatchineBZ);
         ring.Node.Hide();
         var stars = cut.Particles(Effects.Stars with { Area = new(length, 0.3f), Burst = 14 });
