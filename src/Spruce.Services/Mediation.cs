@@ -28,6 +28,11 @@ public interface IMediatedFormat
 /// <summary>An advertisement that lies over the running game. It loads by itself once created.</summary>
 public interface IAdView : IMediatedFormat
 {
+    event Action? Clicked;
+
+    /// <summary>The view was on the screen, and has given its room back.</summary>
+    event Action? Collapsed;
+
     Color Background { get; set; }
 
     void Create(string unitId, AdViewPosition position);

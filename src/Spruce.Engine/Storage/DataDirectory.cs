@@ -6,7 +6,7 @@ public sealed class DirectoryInUseException(string path) : Exception($"Another c
 
 /// <summary>
 /// The folder of the save and the logs. Writing happens in order on a thread of its own, so it never stalls a step.
-/// The first failure is logged as an error and the game plays on.
+/// The first failure is logged as an error and the game plays on. A file that could not be replaced is tried once more on the way out.
 /// </summary>
 public sealed class DataDirectory : IDisposable
 {
@@ -14,6 +14,10 @@ public sealed class DataDirectory : IDisposable
     const long MostBytesOfLines = 512 * 1024;
 
     readonly BlockingCollection<Action> writes = [];
+
+    /// <summary>The latest replacement of each file, until it has succeeded. Only the writing thread touches this.</summary>
+    readonly Dictionary<string, Action> owed = [];
+
     readonly Thread? writer;
     readonly FileStream? lockFile;
     World? world;
@@ -26,7 +30,7 @@ public sealed class DataDirectory : IDisposable
             return;
         Attempt(() => Directory.CreateDirectory(path));
         lockFile = Lock(path);
-        writer = new Thread(() => writes.GetConsumingEnumerable().ForEach(Attempt)) { IsBackground = true, Name = "Disk" };
+        writer = new Thread(WriteUntilDisposed) { IsBackground = true, Name = "Disk" };
     }
 
     /// <summary>Null when nothing is stored.</summary>
@@ -59,17 +63,9 @@ public sealed class DataDirectory : IDisposable
     /// <summary>Whenever the process dies, the file is left whole: either as it was or as given.</summary>
     public void Replace(string name, byte[] content, string keepOldAs) => Queue(() =>
     {
-        var (path, fresh) = (PathOf(name), PathOf(name + ".new"));
-        using (var file = File.Create(fresh))
-        {
-            file.Write(content);
-            file.Flush(flushToDisk: true);
-        }
-
-        if (File.Exists(path))
-            File.Replace(fresh, path, PathOf(keepOldAs));
-        else
-            File.Move(fresh, path);
+        owed[name] = () => WriteWhole(name, content, keepOldAs);
+        owed[name]();
+        owed.Remove(name);
     });
 
     public void AppendLine(string name, string line)
@@ -102,6 +98,27 @@ public sealed class DataDirectory : IDisposable
     }
 
     string PathOf(string name) => System.IO.Path.Combine(Path!, name);
+
+    void WriteUntilDisposed()
+    {
+        writes.GetConsumingEnumerable().ForEach(Attempt);
+        owed.Values.ForEach(Attempt);
+    }
+
+    void WriteWhole(string name, byte[] content, string keepOldAs)
+    {
+        var (path, fresh) = (PathOf(name), PathOf(name + ".new"));
+        using (var file = File.Create(fresh))
+        {
+            file.Write(content);
+            file.Flush(flushToDisk: true);
+        }
+
+        if (File.Exists(path))
+            File.Replace(fresh, path, PathOf(keepOldAs));
+        else
+            File.Move(fresh, path);
+    }
 
     void Queue(Action write)
     {

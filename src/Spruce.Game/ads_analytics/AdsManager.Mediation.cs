@@ -8,10 +8,18 @@ public sealed partial class AdsManager
     const int MostRetries = 3;
     const float RetryDelay = 5;
 
+    static readonly PerGame<(string Interstitial, string Rewarded)> UnitsInUse = new(("", ""));
+
     public required string maxSdkKey, InterstitialAdUnitId_Android, RewardedAdUnitId_Android, BannerAdUnitId, MRecAdUnitId;
     public AdViewPosition bannerPosition = AdViewPosition.BottomCenter;
 
     int interRequestTime, rewardRequestTime;
+
+    /// <summary>Empty until the service is started.</summary>
+    public static string InterstitialAdUnitId => UnitsInUse.Value.Interstitial;
+
+    /// <inheritdoc cref="InterstitialAdUnitId"/>
+    public static string RewardedAdUnitId => UnitsInUse.Value.Rewarded;
 
     public bool isMaxInitialized { get; private set; }
 
@@ -34,10 +42,10 @@ public sealed partial class AdsManager
     public void LoadInterstitial()
     {
         if (isMaxInitialized)
-            Load(Mediation.Interstitial, InterstitialAdUnitId_Android);
+            Load(Mediation.Interstitial, InterstitialAdUnitId);
     }
 
-    public void LoadRewardedAd() => Load(Mediation.Rewarded, RewardedAdUnitId_Android);
+    public void LoadRewardedAd() => Load(Mediation.Rewarded, RewardedAdUnitId);
 
     static void WithMediation(Action call)
     {
@@ -56,12 +64,18 @@ public sealed partial class AdsManager
     static void AdRevenuePaidEvent_Inter(Impression paid) => PaidReports.FromMediation(paid, AdFormat.Interstitial);
     static void AdRevenuePaidEvent_Reward(Impression paid) => PaidReports.FromMediation(paid, AdFormat.Rewarded);
 
+    /// <summary>A view loads again by itself, and the layout keeps its room free whether it shows or not.</summary>
+    static void NeedsNoAnswer()
+    {
+    }
+
     bool IsMediationReady(IFullScreenSlot slot) => isMaxInitialized && !AdsIds.IsMediationOff && slot.IsReady;
 
     void LoadAds()
     {
         if (AdsIds.IsMediationOff)
             return;
+        UnitsInUse.Value = (InterstitialAdUnitId_Android, RewardedAdUnitId_Android);
         Mediation.Start(maxSdkKey, () =>
         {
             Log.Info("MAX SDK Initialized");
@@ -91,15 +105,23 @@ public sealed partial class AdsManager
 
     void SetUpBanner()
     {
-        Mediation.Banner.Create(BannerAdUnitId, bannerPosition);
-        Mediation.Banner.Background = new Color(0, 0, 0, 0);
-        Mediation.Banner.RevenuePaid += AdRevenuePaidEvent_Banner;
+        var view = Mediation.Banner;
+        view.Create(BannerAdUnitId, bannerPosition);
+        view.Background = new Color(0, 0, 0, 0);
+        view.Loaded += NeedsNoAnswer;
+        view.LoadFailed += NeedsNoAnswer;
+        view.RevenuePaid += AdRevenuePaidEvent_Banner;
+        view.Collapsed += NeedsNoAnswer;
     }
 
     void SetUpMediumRectangle()
     {
-        Mediation.MediumRectangle.Create(MRecAdUnitId, AdViewPosition.TopCenter);
-        Mediation.MediumRectangle.RevenuePaid += AdRevenuePaidEvent_MREC;
+        var view = Mediation.MediumRectangle;
+        view.Create(MRecAdUnitId, AdViewPosition.TopCenter);
+        view.Loaded += NeedsNoAnswer;
+        view.LoadFailed += NeedsNoAnswer;
+        view.Clicked += NeedsNoAnswer;
+        view.RevenuePaid += AdRevenuePaidEvent_MREC;
     }
 
     void SetUpRewarded()

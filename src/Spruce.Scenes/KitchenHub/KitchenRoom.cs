@@ -42,6 +42,7 @@ sealed class KitchenRoom
         lamp.Picture(Art["lamp-glow"]).AtOrder(Air);
         AddFailingBulb();
         AddInsects();
+        AddDraught();
         Ambience = [Hum(Sink.Dirty, "fly-ambiance"), Hum(window, "birds")];
         root.Add(new KitchenMood
         {
@@ -120,6 +121,13 @@ sealed class KitchenRoom
     {
         var bulb = Fridge.Dirty.Group("failing bulb", Art["lamp-glow"].Position).AtOrder(Air);
         bulb.Add(new LightFlicker { light2D = bulb.Add(new Light(Art["lamp-glow"])), minIntensity = 0.1f, maxIntensity = 0.9f, minDuration = 0.08f, maxDuration = 0.35f });
+    }
+
+    void AddDraught()
+    {
+        var paper = FlyingPaper.Build(Litter, Art["paper"]);
+        paper.Node.AtOrder(Air);
+        paper.triggerDelay = 9;
     }
 
     void AddInsects()

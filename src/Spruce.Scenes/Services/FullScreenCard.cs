@@ -19,6 +19,8 @@ public sealed class FullScreenCard : ServiceCard<FullScreenCard>
     public FullScreenFormat Format { get; }
     public bool IsTimeUp { get; private set; }
 
+    internal bool Muted { get; init; }
+
     bool IsRewarded => Format == FullScreenFormat.Rewarded;
 
     protected override void OnCreate()
@@ -32,6 +34,8 @@ public sealed class FullScreenCard : ServiceCard<FullScreenCard>
         var (word, icon) = IsRewarded ? ("Collect", "tick") : ("Continue", "next");
         var foot = card.PillButton(word, FootPlace, Dismiss, width: 500, icon: icon).Node.Hide();
         Run(CountDown(new Node("countdown", card) { LocalPosition = FootPlace }, corner, foot));
+        if (!Muted && SoundManager_Ostrel.IsSoundOn)
+            card.Add(new AudioSource { Clip = Assets.Sound("ad-jingle"), PlayOnEnable = true, PlaysWhileHeld = true });
     }
 
     void AddPoster(Node card)

@@ -14,12 +14,13 @@ sealed class ServicePresenter : IServicePresenter
         (views, forms, fullScreen) = (new Node("views", canvas), new Node("forms", canvas), new Node("full screen", canvas));
     }
 
-    public void ShowView(AdViewFormat format, AdViewPosition position, Color background)
+    public void ShowView(AdViewFormat format, AdViewPosition position, Color background, Action clicked)
     {
         HideView(format);
         showing[format] = format == AdViewFormat.Banner
             ? AdViews.Banner(views, Next(ref banners), position, background)
             : AdViews.MediumRectangle(views, Next(ref rectangles), position, background);
+        showing[format].GetAllInChildren<Image>().First(image => image.BlocksInput).Node.Add(new Button(clicked));
     }
 
     public void HideView(AdViewFormat format)
@@ -28,8 +29,8 @@ sealed class ServicePresenter : IServicePresenter
             view.Hide().Destroy();
     }
 
-    public void ShowFullScreen(FullScreenFormat format, Action<bool> closed) =>
-        new Node("advertisement", fullScreen).Add(new FullScreenCard(format, Next(ref fullScreens), closed));
+    public void ShowFullScreen(FullScreenFormat format, bool muted, Action<bool> closed) =>
+        new Node("advertisement", fullScreen).Add(new FullScreenCard(format, Next(ref fullScreens), closed) { Muted = muted });
 
     public void ShowConsentForm(Action<bool> answered) => new Node("consent form", forms).Add(new ConsentForm(answered));
 

@@ -15,6 +15,8 @@ static class ConsentScene
         pulse.Add(new Animator(new Clip().Scale(pulse, (0, 1.22f), (0.7f, 1.3f), (1.4f, 1.22f)).Looping()));
         pulse.PillButton("Play", default, consent.OnClickPlay, icon: "play", fontSize: 68).Clicked += () => Sfx.Play(s => s.UiClickPlayButton);
 
+        if (consent.ppUrl == "")
+            return;
         var privacy = stage.Interface.PillButton("Privacy policy", Screen.FromWorld(art.Markers.Point("privacy")), consent.OnClickPP, Tone.Blue, width: 520);
         privacy.Clicking().Node.LocalScale = new(0.7f);
     }

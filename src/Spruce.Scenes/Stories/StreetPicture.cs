@@ -24,7 +24,7 @@ static class StreetPicture
 
         var ground = art.Markers.Box("ground");
         picture.Particles(Ripples(art, ground), ground.Centre, playOnEnable: true);
-        AddPaper(picture, art["paper"]);
+        FlyingPaper.Build(picture, art["paper"]);
         picture.Figure(art, "mother-umbrella");
         picture.Figure(art, "daughter-sad");
         picture.Particles(Leaves(art), new Vector2(-3, 1), playOnEnable: true);
@@ -60,21 +60,4 @@ static class StreetPicture
         Spin = (-400, 400),
         FadeOut = 0.05f,
     };
-
-    /// <summary>It blows in, lies for a moment where it was drawn, and is carried off.</summary>
-    static void AddPaper(Node picture, Sprite sprite)
-    {
-        var rest = sprite.Position;
-        var (from, to) = (rest + new Vector2(-1.6f, 2.2f), rest + new Vector2(5.6f, 3.6f));
-        var paper = picture.Picture(sprite, from);
-        var flight = paper.Add(new PaperFlyInOut());
-        var fly = new Clip()
-            .Move(paper, (0, from), (0.7f, rest + new Vector2(0.4f, 0.7f)), (1.3f, rest), (3.2f, rest), (4.5f, to, Ease.InQuad))
-            .Rotate(paper, (0, 140), (0.7f, -30), (1.3f, 0), (2.2f, 0), (2.5f, 9), (2.8f, -3), (3.2f, 6), (4.5f, -500, Ease.InQuad))
-            .At(0.1f, flight.PaperInAndWinSound)
-            .At(1.3f, flight.PaperFall)
-            .At(3.4f, flight.PaperFlyOut)
-            .At(4.5f, flight.CallPaperFly);
-        paper.Add(new Animator(new AnimatorController().On("PaperFly", fly)));
-    }
 }

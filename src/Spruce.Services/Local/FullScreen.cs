@@ -21,7 +21,7 @@ sealed class FullScreen
     public event Action<AppState>? AppStateChanged;
 
     /// <summary>False if the showing fails or the screen is taken. Otherwise the foreground notice, the reward and the closing come later, in that order.</summary>
-    public bool TryShow(FullScreenFormat format, Operation operation, bool holdsGame, Action? rewarded, Action closed)
+    public bool TryShow(FullScreenFormat format, Operation operation, bool holdsGame, bool muted, Action? rewarded, Action closed)
     {
         if (isTaken || backend.Fails(operation))
             return false;
@@ -29,7 +29,7 @@ sealed class FullScreen
         NoteState();
         if (holdsGame)
             Time.Hold();
-        presenter.ShowFullScreen(format, earned =>
+        presenter.ShowFullScreen(format, muted, earned =>
         {
             isTaken = false;
             NoteState();

@@ -6,12 +6,12 @@ public enum AdViewFormat { Banner, MediumRectangle }
 public interface IServicePresenter
 {
     /// <summary>Shows the next advertisement, in place of any of this format that is up.</summary>
-    void ShowView(AdViewFormat format, AdViewPosition position, Color background);
+    void ShowView(AdViewFormat format, AdViewPosition position, Color background, Action clicked);
 
     void HideView(AdViewFormat format);
 
     /// <param name="closed">Given whether a rewarded advertisement was watched to its end.</param>
-    void ShowFullScreen(FullScreenFormat format, Action<bool> closed);
+    void ShowFullScreen(FullScreenFormat format, bool muted, Action<bool> closed);
 
     /// <param name="answered">Given whether the player accepted.</param>
     void ShowConsentForm(Action<bool> answered);
@@ -23,9 +23,9 @@ public interface IServicePresenter
 /// <summary>For a game without a screen for the services: every card is turned down unseen.</summary>
 sealed class NoPresenter : IServicePresenter
 {
-    public void ShowView(AdViewFormat format, AdViewPosition position, Color background) { }
+    public void ShowView(AdViewFormat format, AdViewPosition position, Color background, Action clicked) { }
     public void HideView(AdViewFormat format) { }
-    public void ShowFullScreen(FullScreenFormat format, Action<bool> closed) => closed(false);
+    public void ShowFullScreen(FullScreenFormat format, bool muted, Action<bool> closed) => closed(false);
     public void ShowConsentForm(Action<bool> answered) => answered(false);
     public void ShowReviewCard(Action<int?> answered) => answered(null);
 }

@@ -6,10 +6,9 @@ sealed class LocalMediation(Backend backend, FullScreen screen, IServicePresente
 
     public IAdView Banner { get; } = new View(backend, presenter, AdViewFormat.Banner, new(0.0004, NetworkName, "", "BANNER"));
     public IAdView MediumRectangle { get; } = new View(backend, presenter, AdViewFormat.MediumRectangle, new(0.001, NetworkName, "", "MREC"));
-    public IFullScreenSlot Interstitial { get; } = new Slot(backend, screen, FullScreenFormat.Interstitial, new(0.008, NetworkName, "", "INTER"));
-    public IFullScreenSlot Rewarded { get; } = new Slot(backend, screen, FullScreenFormat.Rewarded, new(0.015, NetworkName, "", "REWARDED"));
+    public IFullScreenSlot Interstitial => field ??= new Slot(this, backend, screen, FullScreenFormat.Interstitial, new(0.008, NetworkName, "", "INTER"));
+    public IFullScreenSlot Rewarded => field ??= new Slot(this, backend, screen, FullScreenFormat.Rewarded, new(0.015, NetworkName, "", "REWARDED"));
 
-    /// <summary>The local advertisements are silent either way.</summary>
     public bool Muted { get; set; }
 
     public void Start(string sdkKey, Action started)
@@ -27,7 +26,7 @@ sealed class LocalMediation(Backend backend, FullScreen screen, IServicePresente
         Impression? unpaid;
         bool isLoaded, isWanted;
 
-        public event Action? Loaded, LoadFailed;
+        public event Action? Loaded, LoadFailed, Clicked, Collapsed;
         public event Action<Impression>? RevenuePaid;
 
         public Color Background { get; set; } = Color.Clear;
@@ -49,6 +48,8 @@ sealed class LocalMediation(Backend backend, FullScreen screen, IServicePresente
 
         public void Hide()
         {
+            if (isWanted && isLoaded)
+                backend.Post(() => Collapsed?.Invoke());
             isWanted = false;
             presenter.HideView(format);
         }
@@ -80,7 +81,7 @@ sealed class LocalMediation(Backend backend, FullScreen screen, IServicePresente
         {
             if (!isWanted || !isLoaded || placement == null)
                 return;
-            presenter.ShowView(format, placement.Position, Background);
+            presenter.ShowView(format, placement.Position, Background, () => backend.Post(() => Clicked?.Invoke()));
             if (unpaid is { } paid)
                 backend.Post(() => RevenuePaid?.Invoke(paid));
             unpaid = null;
@@ -94,7 +95,7 @@ sealed class LocalMediation(Backend backend, FullScreen screen, IServicePresente
         }
     }
 
-    sealed class Slot(Backend backend, FullScreen screen, FullScreenFormat format, Impression price) : IFullScreenSlot
+    sealed class Slot(LocalMediation service, Backend backend, FullScreen screen, FullScreenFormat format, Impression price) : IFullScreenSlot
     {
         Impression? held;
         bool isLoading;
@@ -120,7 +121,7 @@ sealed class LocalMediation(Backend backend, FullScreen screen, IServicePresente
         {
             var paid = held;
             held = null;
-            if (paid != null && screen.TryShow(format, Operation.MediationShow, holdsGame: true, () => RewardReceived?.Invoke(), () => Hidden?.Invoke()))
+            if (paid != null && screen.TryShow(format, Operation.MediationShow, holdsGame: true, service.Muted, () => RewardReceived?.Invoke(), () => Hidden?.Invoke()))
                 backend.Post(() => RevenuePaid?.Invoke(paid));
             else
                 backend.Post(() => DisplayFailed?.Invoke());

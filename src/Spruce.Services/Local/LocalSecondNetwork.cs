@@ -26,7 +26,7 @@ sealed class LocalSecondNetwork(Backend backend, FullScreen screen) : ISecondNet
 
         public void Show(Action? rewarded = null)
         {
-            var shown = CanShow && screen.TryShow(format, Operation.SecondNetworkShow, network.PauseOnBackground, rewarded, () => Closed?.Invoke());
+            var shown = CanShow && screen.TryShow(format, Operation.SecondNetworkShow, network.PauseOnBackground, muted: false, rewarded, () => Closed?.Invoke());
             CanShow = false;
             backend.Post(() => (shown ? Opened : Failed)?.Invoke());
             if (shown)

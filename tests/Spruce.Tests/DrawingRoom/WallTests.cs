@@ -93,6 +93,25 @@ public sealed class WallTests : IDisposable
     }
 
     [Fact]
+    public void TheFoldLiesAcrossTheCornersWayWhereverItIsPulled()
+    {
+        Reach(0, settle: 0);
+        var book = Wall.allbooks[1];
+        foreach (var corner in new[] { book.EndBottomRight, book.EndBottomLeft })
+        {
+            Action<Vector2> curl = corner.X > 0 ? book.UpdateBookRTLToPoint : book.UpdateBookLTRToPoint;
+            foreach (var pull in new Vector2[] { new(0.5f, 0.4f), new(-0.7f, 0.9f), new(0.2f, 1), new(-1, 1), new(0.3f, 3), new(-5, -5) })
+            {
+                curl(corner * pull);
+                Assert.InRange(Maths.DeltaAngle((corner - book.c).Angle(), book.ClippingPlane.Node.LocalRotation), -0.1f, 0.1f);
+                var t1 = book.CalcClipAngle(book.c, corner).t1;
+                Assert.Equal(corner.Y, t1.Y, 0.1f);
+                Assert.Equal(t1.DistanceTo(corner), t1.DistanceTo(book.c), 0.1f);
+            }
+        }
+    }
+
+    [Fact]
     public void AToolPressedWhileItGlidesHomeWorksOnceItIsBack()
     {
         Reach(Dust);

@@ -65,6 +65,26 @@ public sealed class SaveTests : WorldTest, IDisposable
     }
 
     [Fact]
+    public void ASaveThatFailedIsTriedAgainOnExit()
+    {
+        var obstacle = Directory.CreateDirectory(PathOf("prefs.json.new"));
+        Restart();
+        Prefs.SetInt("Level", 1);
+
+        // The disk has a thread of its own, which reports the failure to some later step.
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            Step();
+            return Errors.Count > 0;
+        }, TimeSpan.FromMinutes(1)));
+        Assert.Contains("progress is not being saved", Assert.Single(TakeErrors()));
+
+        obstacle.Delete();
+        Restart();
+        Assert.Equal(1, Prefs.GetInt("Level"));
+    }
+
+    [Fact]
     public void ASecondCopyIsTurnedAway()
     {
         Restart();

@@ -104,6 +104,22 @@ public sealed class KitchenHubTests
     }
 
     [Theory]
+    [InlineData(-1, 2)]
+    [InlineData(0, 0)]
+    public void APaperKeepsBlowingThroughUntilTheFloorIsChosen(int floor, int landings)
+    {
+        using var session = Enter(("KitchenLevelFloorChanged", floor));
+        var heard = new List<string>();
+        session.World.Audio.Started += clip => heard.Add(clip.Name);
+        session.Wait(1.2f);
+        Assert.Equal(landings > 0, Node.Find<PaperFlyInOut>() is { } paper && Camera.Main!.View.Contains(paper.Node.Position));
+        session.Wait(5);
+        Assert.False(Node.Find<PaperFlyInOut>() is { } gone && Camera.Main!.View.Contains(gone.Node.Position));
+        session.Wait(10);
+        Assert.Equal(landings, heard.Count(name => name.StartsWith("paper-fall")));
+    }
+
+    [Theory]
     [InlineData("Cabinet", 2, "KitckenCabinetSkins", "CabinetSkin2")]
     [InlineData("Sink", 1, "KitckenSkinsUnlocked", "SinkSkin1")]
     [InlineData("Stove", 2, "KitckenStoveSkinsUnlocked", "StoveSkin1")]

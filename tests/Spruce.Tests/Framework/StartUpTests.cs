@@ -27,6 +27,15 @@ public sealed class StartUpTests
         Assert.Equal(SceneNames.Loading, SceneManager.ActiveName);
     }
 
+    [Theory]
+    [InlineData("privacy.html", true)]
+    [InlineData("", false)]
+    public void ThePrivacyPolicyIsOfferedOnlyWithAnAddress(string address, bool offered)
+    {
+        using var session = new Session(new SessionOptions { Services = settings => settings with { PrivacyPolicyAddress = address } });
+        Assert.Equal(offered, Node.FindAll<Label>().Exists(label => label.Text == "Privacy policy"));
+    }
+
     public static TheoryData<string> Scenes => [.. SpruceGame.Scenes.Select(scene => scene.Name)];
 
     [Theory]

@@ -42,6 +42,51 @@ public sealed class InterstitialTests : ServiceTest
         Assert.False(Time.IsHeld);
     }
 
+    [Theory]
+    [InlineData(0, "Audio", 1, true)]
+    [InlineData(1, "Audio", 1, true)]
+    [InlineData(1, "Audio", 0, false)]
+    [InlineData(0, "Sound", 1, false)]
+    public void AnAdvertisementHasItsJingleUnlessMutedAndTakesItAway(int shownBefore, string key, int stored, bool heard)
+    {
+        Start(prepare: () =>
+        {
+            Prefs.SetInt("AdmobCount", shownBefore);
+            Prefs.SetInt(key, stored);
+        });
+        Ads.ShowInterstitial();
+        Session.Wait(0.3f);
+        var loudest = 0f;
+        Session.World.Audio.Mixed += samples => loudest = Math.Max(loudest, samples.ToArray().Max());
+        Session.Wait(1);
+        Assert.Equal(heard, loudest > 0.01f);
+
+        WatchWhateverShows();
+        Assert.DoesNotContain(Assets.Sound("ad-jingle"), Session.World.Audio.Playing);
+    }
+
+    [Fact]
+    public void TheViewsReportAClickAndACollapseOnlyWhileTheyShow()
+    {
+        Start();
+        var (mediation, heard) = (Outside.Services.Mediation, new List<string>());
+        mediation.MediumRectangle.Clicked += () => heard.Add("clicked");
+        mediation.Banner.Collapsed += () => heard.Add("collapsed");
+        Ads.ShowBanner();
+        Ads.ShowMRECBanner(AdViewPosition.Centered);
+        for (var round = 0; round < 2; round++)
+        {
+            Session.Wait(1);
+            new Hand(Session).Tap(Screen.Centre);
+            Session.Wait(0.2f);
+            Ads.HideBanner();
+            Ads.HideMRECBanner();
+        }
+
+        Session.Wait(1);
+        Assert.Equal(["clicked", "collapsed"], heard);
+    }
+
     [Fact]
     public void FailedLoadsAreRetriedThreeTimesUntilOneSucceeds()
     {

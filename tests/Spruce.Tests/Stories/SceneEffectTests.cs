@@ -110,6 +110,39 @@ public sealed class SceneEffectTests : WorldTest
         }
     }
 
+    [Theory]
+    [InlineData(LevelObjects.Aquariam, "AquariumSoundPlayed")]
+    [InlineData(LevelObjects.Clock, "ClockSoundPlayed")]
+    [InlineData(LevelObjects.Fridge, null)]
+    [InlineData(LevelObjects.Wall, null)]
+    public void ARevealBurstPlaysOnceOrWithoutAFlagEveryTime(LevelObjects thing, string? flag)
+    {
+        var burst = new Node("burst").Particles(Effects.Stars);
+        node.Add(new Level1SpwanParticlePlayer { _particleSystem = burst, _levelObjects = thing });
+        Assert.True(burst.IsPlaying);
+        Pass(1.9f);
+        Assert.Empty(Prefs.Keys);
+        Pass(0.2f);
+        Assert.Equal(flag, Prefs.Keys.SingleOrDefault());
+
+        Pass(10);
+        node.Hide().Show();
+        Assert.Equal(flag == null, burst.IsPlaying);
+    }
+
+    [Fact]
+    public void AButtonSlidesUpPastItsPlaceAndSettlesThere()
+    {
+        node.LocalPosition = new(30, 200);
+        node.Add(new ButtonAnimator());
+        Step();
+        Assert.InRange(node.LocalPosition.Y, -600, -400);
+        Pass(0.3f);
+        Assert.True(node.LocalPosition.Y > 200);
+        Pass(0.2f);
+        AssertNear(new(30, 200), node.LocalPosition);
+    }
+
     [Fact]
     public void LightningSlidesInAfreshEachTime()
     {

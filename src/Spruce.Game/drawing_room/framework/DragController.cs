@@ -66,8 +66,11 @@ public sealed class DragController : Behaviour
 
         if (Pointer.Released)
             EndDrag();
-        if (isDragging)
-            ContinueDrag();
+        if (!isDragging)
+            return;
+        ContinueDrag();
+        if (isRotateAnim)
+            Node.Rotation = startRot + Tilt.At(Node.Position.X);
     }
 
     bool IsUnderPointer() => Physics.At(Pointer.WorldPosition).Exists(hit => hit.Node == (useDragCollider ? dragCollider?.Node : Node));
@@ -84,18 +87,16 @@ public sealed class DragController : Behaviour
     void ContinueDrag()
     {
         dragTime += Time.Delta;
+        _WorldPoint = Pointer.WorldPosition;
         if (IsToolBusy)
             return;
 
         // A tool that was pressed while it was gliding home is picked up on arrival; otherwise it would follow the finger without working.
         if (pickUpIsOwed)
             BeginDrag();
-        _WorldPoint = Pointer.WorldPosition;
         var position = _WorldPoint + offset;
         Ondraging?.Invoke(position);
         (isMoving, lastPosition) = (position != lastPosition, position);
-        if (isRotateAnim)
-            Node.Rotation = startRot + Tilt.At(Node.Position.X);
     }
 
     void EndDrag()

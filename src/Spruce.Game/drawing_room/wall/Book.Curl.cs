@@ -34,10 +34,25 @@ public sealed partial class Book
     public Vector2 Calc_C_Position(Vector2 p)
     {
         Vector2 sb = new(0, -Height / 2), st = -sb;
-        return Within(Within(p, sb, PageSize.X), st, PageSize.Length());
+        var (radius1, radius2) = (PageSize.X, PageSize.Length());
+        return Within(Within(p, sb, radius1), st, radius2);
 
         static Vector2 Within(Vector2 point, Vector2 centre, float radius) =>
             point.DistanceTo(centre) <= radius ? point : centre + (point - centre).Normalised() * radius;
+    }
+
+    /// <summary>The fold halves the way from a lifted corner to its resting place, and lies across it.</summary>
+    /// <returns>The fold's direction in degrees, from that halfway point to where it meets the bottom edge: never beyond the spine.</returns>
+    public (float Angle, Vector2 t1) CalcClipAngle(Vector2 c, Vector2 corner)
+    {
+        var half = (corner - c) / 2;
+        var t0 = corner - half;
+        var along = new Vector2(-half.Y * MathF.Tan(MathF.Atan2(half.Y, half.X)), half.Y);
+        if ((t0.X + along.X) * corner.X < 0)
+            along.X = -t0.X;
+
+        // A corner on the bottom edge has its halfway point there too, and the fold stands upright.
+        return (Math.Abs(half.Y) < 0.005f ? -90 : along.Angle(), t0 + along);
     }
 
     /// <summary>1 when the page comes from the right and -1 when it comes from the left, with the images that play each role then.</summary>
@@ -69,9 +84,9 @@ public sealed partial class Book
         var (side, face, back, beneath, shade) = Roles;
         c = Calc_C_Position(p);
 
-        // The fold halves the way from the corner to its resting place, and lies across it.
         var fold = (c + RestingCorner) / 2;
-        var outwards = c.DistanceTo(RestingCorner) > 0.01f ? (RestingCorner - c).Normalised() : new Vector2(side, 0);
+        var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(CalcClipAngle(c, RestingCorner).Angle));
+        var outwards = new Vector2(-sine, cosine) * (sine * side > 0 ? -1 : 1);
         Pose(ClippingPlane, fold, outwards.Angle());
         Pose(NextPageClip, fold, outwards.Angle());
         Pose(face, new Vector2(side * PageSize.X / 2, 0), 0);

@@ -120,21 +120,34 @@ public sealed partial class Book : Behaviour
         if (!HasPageToTurn(direction))
             return;
         pageDragging = true;
-        OnDragStart?.Invoke(this);
+        OnDragStartF(p);
 
         // The player's drag takes the page over, also from a fall-back that the listener has just begun by ending the hint.
         currentRoutine?.Stop();
-        (startPoint, lastDistance) = (p, 0);
         LiftPage(direction, p);
+    }
+
+    void OnDragStartF(Vector2 p)
+    {
+        OnDragStart?.Invoke(this);
+        (startPoint, lastDistance) = (p, 0);
+    }
+
+    void OnDraggingF(Vector2 p)
+    {
+        if (OnDragging == null)
+            return;
+        var distance = startPoint.DistanceTo(p);
+        OnDragging(pageDragging, distance - lastDistance);
+        lastDistance = distance;
     }
 
     void UpdateBook()
     {
         Log.Info($"Input.mousePosition :: {Pointer.Position}");
-        Curl(mode, Vector2.Lerp(f, transformPoint(Pointer.Position), Maths.Clamp01(10 * Time.Delta)));
-        var distance = startPoint.DistanceTo(f);
-        OnDragging?.Invoke(true, distance - lastDistance);
-        lastDistance = distance;
+        f = Vector2.Lerp(f, transformPoint(Pointer.Position), Maths.Clamp01(10 * Time.Delta));
+        OnDraggingF(f);
+        Curl(mode, f);
     }
 
     void Settle()

@@ -115,11 +115,7 @@ public sealed class DrawingRoomHandler : Behaviour
     static void OnTap(List<Collider> hits)
     {
         if (hits.Count == 0)
-        {
             BuyMenuController.Required.HideMenu();
-            return;
-        }
-
         var hit = hits is [var only] ? only : hits.Find(collider => collider.Node.Tag != BackdropTag);
         var button = hit?.Node.Get<LevelButton>();
         Log.Info($"SelectedButton = {button?.Node.Name}");

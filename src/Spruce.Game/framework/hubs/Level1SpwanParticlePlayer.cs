@@ -6,15 +6,17 @@ public sealed class Level1SpwanParticlePlayer : Behaviour
     public required ParticleSystem _particleSystem;
     public required LevelObjects _levelObjects;
 
+    /// <summary>The object's first-reveal flag: 0 lets the burst play.</summary>
+    public int isAllowToAnimate;
+
     protected override void OnEnable()
     {
-        if (_levelObjects is >= LevelObjects.Aquariam and <= LevelObjects.Clock)
-        {
+        var hasFlag = _levelObjects is >= LevelObjects.Aquariam and <= LevelObjects.Clock;
+        isAllowToAnimate = hasFlag && _levelObjects.WasRevealed ? 1 : 0;
+        if (hasFlag)
             After(2, () => _levelObjects.MarkRevealed());
-            if (_levelObjects.WasRevealed)
-                return;
-        }
-
+        if (isAllowToAnimate != 0)
+            return;
         _particleSystem.Play();
         Sfx.Play(s => s.unlockItemClean);
     }

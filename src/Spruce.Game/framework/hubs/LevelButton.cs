@@ -83,6 +83,8 @@ public sealed class LevelButton : Behaviour
     public void SetSelected(int index)
     {
         _roomComponent.SetLockID(index + 1);
+        if (SoundManager_Ostrel.Instance == null)
+            return;
         roomHandler?.PlayParticle();
         Sfx.Play(s => s.UiPopUpRewardGlow);
     }
@@ -92,7 +94,7 @@ public sealed class LevelButton : Behaviour
     /// <summary>The jingle and the smoke of an object's first appearance in the hub, by its scene's name. Later calls do nothing.</summary>
     public void PlayRespectiveSound(string name)
     {
-        if (SceneManager.ActiveName != SceneNames.DrawingRoom || ObjectOf(name) is not { } thing || thing.WasRevealed)
+        if (SceneManager.ActiveName != SceneNames.DrawingRoom || SoundManager_Ostrel.Instance == null || ObjectOf(name) is not { } thing || thing.WasRevealed)
             return;
         Sfx.Play(s => s.unlockItemClean);
         thing.MarkRevealed();
