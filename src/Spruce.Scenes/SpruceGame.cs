@@ -42,7 +42,7 @@ public static class SpruceGame
 
         new(SceneNames.Wall, WallScene.Build, WallScene.Sheet),
 
-        new(SceneNames.Window, () => new Stage()),
+        new(SceneNames.Window, WindowScene.Build, WindowScene.Sheet),
 
         new(SceneNames.KitchenStory, KitchenStoryScene.Build),
 

@@ -1,0 +1,32 @@
+namespace Spruce.Game;
+
+/// <summary>A hammer that is sent to a target by a touch or a tap, and takes no other until the level's reset has ended.</summary>
+public abstract class BusyHammer : Tool, IContactListener
+{
+    public bool isBusy;
+    public Action? OnProgress;
+
+    protected abstract string TargetTag { get; }
+
+    protected bool IsFree => isActive && !isBusy;
+
+    /// <summary>A refused target keeps its collider, or it could never be hit.</summary>
+    public void OnContactBegin(Collider other)
+    {
+        if (IsFree && IsInHand && other.Node.Tag == TargetTag)
+            Strike(other);
+    }
+
+    public void OnContactStay(Collider other) => OnContactBegin(other);
+
+    // A finger that has held on through the blow must not pull the hammer off its way home.
+    public override void ResetTool(Action? onReset = null)
+    {
+        IsDraggable(false);
+        base.ResetTool(onReset + (() => isBusy = false));
+    }
+
+    protected abstract void Strike(Collider target);
+
+    protected Collider? TargetUnderPointer() => Physics.At(Pointer.WorldPosition).Find(hit => hit.Node.Tag == TargetTag);
+}

@@ -1,0 +1,139 @@
+namespace Spruce.Scenes;
+
+sealed partial class WindowScene
+{
+    const int PointsPerSpider = 3;
+
+    static readonly Color Fluff = Color.Hex(0x9d9188, 0.7f);
+
+    (Scene3_Insects[], Window_InsectSpray) Spiders()
+    {
+        var nest = Root.Group("spiders").AtOrder(Highlight.Order - 1);
+        Scene3_Insects[] spiders = [.. Art.Markers.Points("crawl").Chunk(PointsPerSpider).Select(path => Spider(nest, path))];
+        var can = level.Tool("spray");
+        var nozzle = can.Body.Point("nozzle");
+        var cloud = can.Reach(85);
+        cloud.Enabled = false;
+        can.Demonstrate(spiders[0].Node.Position);
+        return (spiders, can.Is(new Window_InsectSpray
+        {
+            _dragController = can.Drag,
+            _collider = cloud,
+            particleOb = nozzle.Particles(Effects.Mist(Color.Hex(0xe6d8ff, 0.8f), can.Tip.Position - nozzle.Position), playOnEnable: true).Node.Hide(),
+            audioClip = Assets.Sound("window-spray"),
+            killClip = Assets.Sound("window-spider"),
+        }));
+    }
+
+    Scene3_Insects Spider(Node nest, Vector2[] path)
+    {
+        var spider = Crawler.Build(nest, Art.Series("spider"), path, unitsPerSecond: 0.7f);
+        var (node, body) = (spider.Node.Tagged("Spider"), spider._collider!);
+        var stars = node.Particles(Effects.Stars);
+        spider.highlightAnimator = Highlight.While(body);
+        node.When(() => !body.Enabled, () =>
+        {
+            node.Renderer.Sprite = Art["spider-dazed"];
+            node.ShakeRotation(25, 0.35f, vibrato: 20);
+            stars.Play();
+        });
+        return spider;
+    }
+
+    (Webs.Web[], Window_Cobweb) Cobwebs()
+    {
+        var brush = level.Tool("web-brush");
+        Webs.Web[] webs = [.. Art.Series("web").Select(sprite => Webs.Hang(Root, sprite, brush, "web"))];
+        webs.ForEach(web => web.Node.Add(new Window_Web
+        {
+            _renderer = web.Picture,
+            _animator = web.Winding,
+            _particlesOb = web.Dust,
+            _audioClip = Assets.Sound("window-web"),
+            animationTime = Webs.WindingSeconds,
+        }));
+        brush.Demonstrate(Art["web-0"].Position);
+        return (webs, brush.Is(new Window_Cobweb { _dragController = brush.Drag, _renderer = brush.Body.Renderer, _cobWebAnimator = Webs.Twirling(brush), moveTime = 0.25f }));
+    }
+
+    (Collider[], Animator[]) Algae()
+    {
+        var bits = Art.Series("algae").Select(sprite =>
+        {
+            var bit = Root.Group("algae", sprite.Position).Tagged("algae");
+            Tumbles(bit, bit.Picture(sprite));
+            var area = bit.Add(new CircleCollider(0.33f));
+            var ring = Highlight.Ring(bit, area.Bounds);
+            bit.When(() => !area.Enabled, () => ring.Node.Hide());
+            return (Area: area, Ring: ring);
+        }).ToList();
+        return ([.. bits.Select(bit => bit.Area)], [.. bits.Select(bit => bit.Ring)]);
+    }
+
+    Window_DustRemover DustMachine(ScratchSurface dust)
+    {
+        var machine = level.Tool("dust-machine");
+        machine.Rubs(dust);
+        machine.Reach(75);
+        machine.Sheds(dust, Effects.Puff(Fluff, new(0.8f, 0.4f)));
+        Cord.From(machine.Body.Point("hose"), level.Stage.Camera.View.At(-0.2f, -0.02f), Color.Hex(0x8d8cb4), width: 30);
+        var running = machine.Tip.Group("running");
+        running.Plays(new Clip().Rotate(machine.Body, (0, -0.8f), (0.04f, 0.8f), (0.08f, -0.8f)).Looping());
+        var air = running.Picture(Art["suction"], machine.Tip.Position);
+        air.Plays(new Clip().Scale(air, (0, 1.25f), (0.22f, 0.7f, Ease.Linear)).Fade(air, (0, 0), (0.1f, 1), (0.22f, 0)).Looping());
+        GleamsWhenClean(dust);
+        var left = Art["dust"].Bounds;
+        machine.Demonstrate(left.At(0.1f, 0.35f), left.At(0.14f, 0.85f), left.At(0.24f, 0.55f));
+        return machine.Is(new Window_DustRemover
+        {
+            _dragController = machine.Drag,
+            effectOb = running,
+            _machinePlayClip = Assets.Sound("window-vacuum"),
+            _algaeTriggerClip = Assets.Sound("window-algae"),
+        });
+    }
+
+    (ScratchSurface, Animator, Window_RodCleaner) Rod()
+    {
+        var rod = Root.Picture(Art["rod"]).Tagged("Top");
+        rod.Box();
+        var dust = Root.Scratchable(Art["rod-dust"], brush: 26);
+        dust.BrushScale = new Vector2(2.2f, 1);
+        GleamsWhenClean(dust);
+        var glow = Root.Picture(Art["rod-outline"]).AtOrder(Highlight.Order);
+        glow.Opacity = 0;
+        var highlight = glow.Add(new Animator(new AnimatorController().While("Fade", LoosePiece.Pulse(glow), new Clip().Fade(glow, (0.2f, 0)))));
+
+        var cleaner = level.Tool("rod-cleaner");
+        var wheel = cleaner.Part(Art["rod-cleaner-brush"]);
+        var motor = cleaner.Part(Art["rod-cleaner-motor"]);
+        cleaner.Rubs(dust);
+        cleaner.Sheds(dust, Effects.Puff(Fluff, new(0.5f, 0.2f)));
+        cleaner.Demonstrate(Art["rod"].Bounds.At(0.2f, 0.5f), Art["rod"].Bounds.At(0.8f, 0.5f));
+        var flakes = Effects.Chips(Color.Hex(0xb45a26), Color.Hex(0x9d9188), Palette.Butter) with { Burst = 0, Rate = 36, Scale = (0.2f, 0.5f) };
+        return (dust, highlight, cleaner.Is(new Window_RodCleaner
+        {
+            _dragController = cleaner.Drag,
+            _matchineTr = motor,
+            _brushTr = wheel,
+            _collider = cleaner.Reach(45),
+            effectOb = cleaner.Tip.Particles(flakes, playOnEnable: true).Node,
+            offset = 90,
+            minRotation = -60,
+            maxRotation = 0,
+            buffingClip = Assets.Sound("window-buff-idle"),
+            buffingProcessClip = Assets.Sound("window-buff-rod"),
+        }));
+    }
+
+    void GleamsWhenClean(ScratchSurface dirt)
+    {
+        var area = dirt.Sprite!.Bounds;
+        var gleam = Root.Particles(Effects.Sparkles(area.Size), area.Centre);
+        gleam.Node.AtOrder(Highlight.Order).When(() => dirt.Progress >= 1, () =>
+        {
+            gleam.Play();
+            SoundManager_Jev.Instance.PlayClip(Assets.Sound("window-gleam"));
+        });
+    }
+}
