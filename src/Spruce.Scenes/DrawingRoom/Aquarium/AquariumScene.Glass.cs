@@ -18,7 +18,7 @@ sealed partial class AquariumScene
         var nozzle = bottle.Body.Point("nozzle");
         var reach = bottle.Reach(150);
         reach.Enabled = false;
-        bottle.Demonstrate(Pane.At(0.2f, 0.7f), Pane.At(0.75f, 0.55f), Pane.At(0.2f, 0.3f));
+        bottle.Demonstrate(Pane.At(0.2f, 0.7f), Pane.At(0.6f, 0.55f), Pane.At(0.2f, 0.3f));
 
         // The spray turns its handle clockwise, and this bottle's trigger closes the other way.
         var mirror = bottle.Body.Group("mirror", bottle.Body.Position + Art["trigger"].Position - Art["spray"].Position);

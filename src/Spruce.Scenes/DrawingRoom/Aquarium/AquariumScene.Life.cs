@@ -31,7 +31,7 @@ sealed partial class AquariumScene
     /// <summary>Goes to its sprite's "turn" and back for ever. One whose way lies across the tank faces where it is going.</summary>
     static Node Swimmer(Node parent, Sprite sprite)
     {
-        const float turning = 0.25f;
+        const float turning = 0.18f;
         var home = parent.Group("swimmer", sprite.Position);
         var body = home.Picture(sprite);
         var way = sprite.LocalPoint("turn");

@@ -4,7 +4,7 @@ sealed partial class AquariumScene
 {
     const float FillSeconds = 0.8f;
 
-    static readonly Color Putty = Color.Hex(0xfbeed2);
+    static readonly Color Putty = Color.Hex(0xf6f0e4);
 
     Aquarium_WoodPolisher Polisher(ScratchSurface dirt)
     {
@@ -14,7 +14,7 @@ sealed partial class AquariumScene
         var polisher = level.Tool("polisher");
         polisher.Rubs(dirt);
         polisher.Reach(40);
-        polisher.Sheds(dirt, Effects.Puff(Color.Hex(0x9d8a70, 0.7f), new(0.9f)));
+        polisher.Sheds(dirt, Effects.Puff(Color.Hex(0xdcc9a8, 0.45f), new(0.9f)) with { Life = (0.3f, 0.6f) });
         polisher.DemonstrateRubbing(Art["stand-outline"].Bounds);
         Cord.From(polisher.Body.Point("cord"), level.Stage.Camera.View.At(-0.15f, 0.02f), Color.Hex(0x55547a), width: 10);
         var shine = polisher.Tip.Particles(Effects.Sparkles(new(1.5f)) with { Burst = 0, Rate = 14, Duration = float.PositiveInfinity }, playOnEnable: true);

@@ -3,7 +3,7 @@ namespace Spruce.Scenes;
 /// <summary>A hose that arches from a tool to a machine. The tool's half goes into the tank with the tool; the other stays outside.</summary>
 static class ArchedHose
 {
-    const int Segments = 14;
+    const int Segments = 36;
     const float HalfSpan = 0.5f, Rise = 0.3f;
 
     /// <param name="tool">The hose leaves it upwards.</param>
