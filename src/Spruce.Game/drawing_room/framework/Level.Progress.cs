@@ -3,10 +3,13 @@ namespace Spruce.Game;
 // What the steps of all six levels do alike.
 public abstract partial class Level
 {
+    /// <summary><see cref="CountDone"/> has already ended the present step.</summary>
+    bool isCompleted;
+
     /// <summary>Starts counting afresh and sets up the step's slot of the bar.</summary>
     protected void BeginStep(int slot)
     {
-        removeCount = 0;
+        (removeCount, isCompleted) = (0, false);
         ProgressionBarController.Instance?.SetUpSlot(slot);
     }
 
@@ -19,6 +22,17 @@ public abstract partial class Level
         Haptics.Rigid();
         ShowProgress(slot, removeCount / (float)goal);
         return removeCount == goal;
+    }
+
+    /// <summary>For a tool that may report the same thing again: shows how many are done, with a pulse. True the first time that all are.</summary>
+    protected bool CountDone(int slot, int done, int goal)
+    {
+        Haptics.Rigid();
+        ShowProgress(slot, done / (float)goal);
+        if (done < goal || isCompleted)
+            return false;
+        isCompleted = true;
+        return true;
     }
 
     /// <summary>Shows a surface's progress. True, with the haptics stopped, when it has reached the goal.</summary>

@@ -22,9 +22,6 @@ public sealed partial class LevelController_Rug : Level<LevelController_Rug>
 
     public required SpriteRenderer clearedRug;
 
-    /// <summary>The sponge's step, or the brush's, has ended.</summary>
-    bool isCompleted;
-
     protected override DrawingRoomComponentType Object => DrawingRoomComponentType.Rug;
     protected override Node[] Looks => allRugs;
     protected override Node Sparkle => sparkleEffect;
@@ -50,7 +47,7 @@ public sealed partial class LevelController_Rug : Level<LevelController_Rug>
     public void Step_Sponge()
     {
         EnableHightlighter(true, HighlightAnimator_Algae);
-        isCompleted = spongeRug.isActive = false;
+        spongeRug.isActive = false;
         BringIn(spongeRug, () => spongeRug.isActive = true);
         spongeRug.OnProgress = OnProgress_Sponge;
         BeginStep(1);
@@ -59,14 +56,13 @@ public sealed partial class LevelController_Rug : Level<LevelController_Rug>
     public void OnProgress_Sponge()
     {
         DisableHightlighter(HighlightAnimator_Algae);
-        if (CountPatches(1, patch => patch.IsSoaped))
+        if (CountDone(1, allAlgae.Count(patch => patch.IsSoaped), allAlgae.Length))
             Finish(spongeRug, 1, "Rug_StepSponge_End", "Rug_BrushAlgae_Start");
     }
 
     public void Step_BrushAlgea()
     {
         algaeOb.Hide();
-        isCompleted = false;
         BringIn(algaeBrushRug, () => algaeBrushRug.isActive = true);
         algaeBrushRug.OnProgress = OnProgress_BrushAlgae;
         BeginStep(2);
@@ -74,7 +70,7 @@ public sealed partial class LevelController_Rug : Level<LevelController_Rug>
 
     public void OnProgress_BrushAlgae()
     {
-        if (CountPatches(2, patch => patch.IsCleared))
+        if (CountDone(2, allAlgae.Count(patch => patch.IsCleared), allAlgae.Length))
             Finish(algaeBrushRug, 2, "Rug_BrushAlgae_End", "Rug_Detergent_Start");
     }
 
@@ -110,15 +106,6 @@ public sealed partial class LevelController_Rug : Level<LevelController_Rug>
         LoadNextStep(1.5f);
         yield return Wait.Seconds(0.55f);
         Celebrate();
-    }
-
-    /// <summary>Shows the share of the patches that are done, with a pulse. True the first time that all are.</summary>
-    bool CountPatches(int slot, Func<Algae_Rug, bool> isDone)
-    {
-        Haptics.Rigid();
-        var done = allAlgae.Count(isDone);
-        ShowProgress(slot, done / (float)allAlgae.Length);
-        return done == allAlgae.Length && !isCompleted && (isCompleted = true);
     }
 
     void Finish(Tool tool, int slot, string endEvent, string nextStartEvent)

@@ -24,8 +24,6 @@ public sealed partial class LevelController_Sofa : Level<LevelController_Sofa>
     public required Sofa_MudRemover mudRemover;
     public required ScratchSurface mud_ScratchSurface;
 
-    bool isCompleted;
-
     protected override DrawingRoomComponentType Object => DrawingRoomComponentType.Sofa;
     protected override Node[] Looks => allSofas;
     protected override Node Sparkle => sparkleObj;
@@ -79,7 +77,6 @@ public sealed partial class LevelController_Sofa : Level<LevelController_Sofa>
     public void Step_Sponge()
     {
         EnableHightlighter(true, hintAnimator_Algaes);
-        isCompleted = false;
         BringIn(spongeRug, () => spongeRug.isActive = true);
         spongeRug.HideHint = () => DisableHightlighter(hintAnimator_Algaes);
         spongeRug.OnProgress = OnProgress_Sponge;
@@ -95,7 +92,6 @@ public sealed partial class LevelController_Sofa : Level<LevelController_Sofa>
     public void Step_BrushAlgea()
     {
         algaeParent.Hide();
-        isCompleted = false;
         BringIn(algaeBrushRug, () => algaeBrushRug.isActive = true);
         algaeBrushRug.OnProgress = OnProgress_BrushAlgae;
         BeginStep(4);
@@ -140,11 +136,8 @@ public sealed partial class LevelController_Sofa : Level<LevelController_Sofa>
     /// <summary>Shows how many patches are done. True, once, when all are: the tool has then been sent away.</summary>
     bool FinishesPatches(int slot, Tool tool, int done)
     {
-        Haptics.Rigid();
-        ShowProgress(slot, done / (float)allAlgae.Length);
-        if (done < allAlgae.Length || isCompleted)
+        if (!CountDone(slot, done, allAlgae.Length))
             return false;
-        isCompleted = true;
         tool.Disable();
         SendAway(tool, canJump: false);
         return true;

@@ -16,14 +16,15 @@ sealed partial class RugScene
         return (gums, scraper.Is(new GumScrapper_Rug { _dragController = scraper.Drag, _renderer = scraper.Body.Renderer, removeClip = Assets.Sound("gum-pull") }));
     }
 
-    (Node, Algae_Rug[], Sponge_Rug) Algae()
+    /// <summary>A patch wears its ring while the tool that it waits for is on stage.</summary>
+    (Node, Algae_Rug[], Sponge_Rug) Algae(RoomTool brush)
     {
         var algae = Root.Group("algae");
         var sponge = level.Tool("sponge");
         var foam = Art.Series("lather");
         Algae_Rug[] patches = [.. Art.Series("algae").Select((sprite, i) => Lather.Grow(Root, algae, sprite, foam[i % foam.Length])).Select(patch =>
         {
-            patch.Ring.ShownWhile(() => sponge.Node.IsActive && !patch.Bubbles.Node.IsActive);
+            patch.Ring.ShownWhile(() => (patch.Bubbles.Node.IsActive ? brush : sponge).Node.IsActive);
             return patch.Node.Add(new Algae_Rug { _collider = patch.Collider, bubbles = patch.Bubbles });
         })];
         sponge.Demonstrate(patches[4].Node.Position, patches[2].Node.Position, patches[5].Node.Position);
@@ -49,9 +50,8 @@ sealed partial class RugScene
         return algae.Add(new Animator(new AnimatorController().While("Fade", throb, rest)));
     }
 
-    AlgaeBrush_Rug Brush(Algae_Rug[] patches)
+    static AlgaeBrush_Rug Brush(RoomTool brush, Algae_Rug[] patches)
     {
-        var brush = level.Tool("brush");
         var (scrubbing, particles) = Lather.Brushing(brush);
         var (place, stroke) = (patches[4].Node.Position, new Vector2(0.45f, 0));
         brush.Demonstrate(place - stroke, place + stroke, place - stroke, place + stroke);

@@ -19,25 +19,18 @@ sealed partial class RugScene
         return state;
     }
 
-    /// <summary>Bubbles rise from the foam and light glints on the water, wherever those lie open.</summary>
-    void Enliven(ScratchSurface foamy, ScratchSurface soaked)
+    /// <summary>Lets particles rise from a state wherever it lies open: not yet rubbed away, and no longer under its cover.</summary>
+    void Enliven(ScratchSurface state, ScratchSurface cover, ParticleStyle style)
     {
-        Stir(foamy, Effects.Bubbles);
-        Stir(soaked, Effects.Sparkles(Vector2.Zero) with { Colors = [Color.White], Scale = (0.2f, 0.5f) });
-
-        void Stir(ScratchSurface state, ParticleStyle style)
+        var particles = Root.Particles(style with { Burst = 0, Rate = 0, Area = default });
+        state.Node.Plays(new Clip().Looping().At(0.08f, () =>
         {
-            var cover = (ScratchSurface)state.Node.Parent!.Children.SkipWhile(node => node != state.Node).ElementAt(1).Renderer;
-            var particles = Root.Particles(style with { Burst = 0, Rate = 0, Area = default });
-            state.Node.EachStep(() =>
-            {
-                var (column, row) = (Dice.Below(state.Columns), Dice.Below(state.Rows));
-                if (Time.Frame % 5 != 0 || !state.IsLeft(column, row) || cover.IsLeft(column * cover.Columns / state.Columns, row * cover.Rows / state.Rows))
-                    return;
-                particles.Node.Position = state.CellPosition(column, row);
-                particles.Emit(1);
-            });
-        }
+            var (column, row) = (Dice.Below(state.Columns), Dice.Below(state.Rows));
+            if (!state.IsLeft(column, row) || cover.IsLeft(column * cover.Columns / state.Columns, row * cover.Rows / state.Rows))
+                return;
+            particles.Node.Position = state.CellPosition(column, row);
+            particles.Emit(1);
+        }));
     }
 
     RoomTool WashingTool(string sprite, ScratchSurface rubbed, ParticleStyle sheds)
@@ -59,7 +52,12 @@ sealed partial class RugScene
         stream.Particles(Effects.Mist(Color.Hex(0xf4f0ff), new Vector2(0, -0.7f)) with { Rate = 110 }, playOnEnable: true);
         stream.Particles(grains with { Colors = [Color.White, Color.White, Color.Hex(0x6f7fe8), Color.Hex(0xff9cc4)] }, playOnEnable: true);
         stream.Plays(new Clip().Rotate(packet.Body, (0, 0), (0.05f, 4), (0.15f, -4), (0.2f, 0)).Looping());
-        packet.Node.EachStep(() => (packet.Tip.Position, stream.Rotation) = (packet.Node.Position + landing, 0));
+        packet.Node.EachStep(() =>
+        {
+            if (!stream.IsActive)
+                packet.Body.LocalRotation = 0;
+            (packet.Tip.Position, stream.Rotation) = (packet.Node.Position + landing, 0);
+        });
         return packet.Is(new Detergent_Rug
         {
             _dragController = packet.Drag,

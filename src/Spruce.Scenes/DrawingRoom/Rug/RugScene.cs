@@ -41,7 +41,8 @@ sealed partial class RugScene
         });
 
         var (gums, scraper) = Gum();
-        var (algae, patches, sponge) = Algae();
+        var brush = level.Tool("brush");
+        var (algae, patches, sponge) = Algae(brush);
         Root.Add(new LevelController_Rug
         {
             cameraResize = level.Edges,
@@ -58,7 +59,7 @@ sealed partial class RugScene
             algaeOb = algae,
             HighlightAnimator_Algae = Throbbing(algae),
             spongeRug = sponge,
-            algaeBrushRug = Brush(patches),
+            algaeBrushRug = Brush(brush, patches),
             ScratchSurface_dirty = dirty,
             ScratchSurface_detergent = powdered,
             ScratchSurface_Scrub = foamy,
@@ -77,7 +78,8 @@ sealed partial class RugScene
             partsParent = heap,
             clearedRug = mended,
         });
-        Enliven(foamy, soaked);
+        Enliven(foamy, powdered, Effects.Bubbles);
+        Enliven(soaked, foamy, Effects.Sparkles(Vector2.Zero) with { Colors = [Color.White], Scale = (0.2f, 0.5f) });
     }
 
     /// <summary>Returns the floor's dirt, which the hose rinses away.</summary>
