@@ -73,7 +73,7 @@ sealed partial class ChandelierScene
         pose.Rotation = -90;
 
         var scraping = Root.Group("scraping").AtOrder(1).Hide();
-        var moss = scraping.Scratchable(sprite, brush: 72);
+        var moss = scraping.Scratchable(sprite, brush: 64);
         var twin = scraping.Picture(Art["scraper"], pose.Position).AtOrder(RoomTool.Order);
         (moss.Tip, moss.BrushScale) = (twin.Point("tip"), new Vector2(1, 0.3f));
         var curl = twin.Picture(Art["curl"], moss.Tip.Position);
@@ -84,7 +84,7 @@ sealed partial class ChandelierScene
 
         var clip = new Clip();
         List<Key<Vector2>> path = [];
-        foreach (var (stroke, x) in ((float[])[0.2f, 0.8f, 0.5f]).Index())
+        foreach (var (stroke, x) in ((float[])[0.15f, 0.85f, 0.5f]).Index())
         {
             var (start, end) = (stroke * StrokeSeconds + 0.2f, stroke * StrokeSeconds + 0.78f);
             path.AddRange([(start, Stand(x, 0)), (end, Stand(x, 0.97f))]);
@@ -101,7 +101,7 @@ sealed partial class ChandelierScene
         void Dig()
         {
             moss.InputEnabled = true;
-            curl.ScaleTo(1, 0.5f, Ease.InQuad);
+            curl.ScaleTo(1, 0.45f);
         }
 
         void Flick()

@@ -57,7 +57,7 @@ sealed partial class ChandelierScene
             _collider = tap,
             animator = glass.Add(new Animator(new AnimatorController()
                 .On("Remove", Twists(dead, turns: 5).At(0, grit.Play).At(0.6f, grit.Play))
-                .On("Place", Twists(fresh, turns: 3).At(0.84f, stars.Play)))),
+                .On("Place", Twists(fresh, turns: 4).At(0.84f, stars.Play)))),
             highlightAnimator = ring,
             brockenOb = dead,
             fixedOb = fresh,
@@ -68,15 +68,21 @@ sealed partial class ChandelierScene
         });
     }
 
-    /// <summary>A flat bulb is seen to turn by narrowing and changing sides.</summary>
+    /// <summary>A flat bulb is seen to turn by narrowing, leaning and changing sides.</summary>
     static Clip Twists(Node bulb, int turns)
     {
-        const float seconds = 0.28f;
-        var sides = Enumerable.Range(1, turns).Select(turn => (Time: turn * seconds, Side: (turns - turn) % 2 == 0 ? 1 : -1)).ToList();
-        return new Clip()
-            .Stretch(bulb, [.. sides.SelectMany(turn => (Key<Vector2>[])
-                [(turn.Time - seconds / 2, new Vector2(-0.7f * turn.Side, 1)), (turn.Time - seconds / 2 + 0.001f, new Vector2(0.7f * turn.Side, 1)), (turn.Time, new Vector2(turn.Side, 1))])])
-            .Rotate(bulb, [.. sides.SelectMany(turn => (Key<float>[])[(turn.Time - seconds / 2, 5f * turn.Side), (turn.Time, 0f)])]);
+        const float seconds = 0.28f, narrowed = 0.7f;
+        List<Key<Vector2>> widths = [];
+        List<Key<float>> leans = [];
+        var side = bulb.LocalScale.X;
+        for (var turn = 1; turn <= turns; turn++, side = -side)
+        {
+            var (halfway, end) = ((turn - 0.5f) * seconds, turn * seconds);
+            widths.AddRange([(halfway, new Vector2(narrowed * side, 1)), (halfway + 0.001f, new Vector2(-narrowed * side, 1)), (end, new Vector2(-side, 1))]);
+            leans.AddRange([(halfway, 5 * side), (end, 0)]);
+        }
+
+        return new Clip().Stretch(bulb, [.. widths]).Rotate(bulb, [.. leans]);
     }
 
     Node PointAt(Bulb_Schendeleir bulb)
@@ -86,7 +92,7 @@ sealed partial class ChandelierScene
         return hint;
     }
 
-    /// <summary>It hangs open all along, but spits sparks only once there are bulbs to feed.</summary>
+    /// <summary>It hangs open all along, but stays back in the dusk until its step.</summary>
     (DragController, SpriteRenderer) WireBox()
     {
         var box = Root.Picture(Art["box-faulty"]);
@@ -97,6 +103,8 @@ sealed partial class ChandelierScene
         var sparks = calling.Particles(Effects.Stars with { Colors = [Spark, Color.White], Gravity = 5 }, Art["box-faulty"].Point("short"));
         calling.Plays(new Clip().At(0.2f, sparks.Play).Sound(0.2f, "chandelier-short").Lasting(1.4f).Looping());
         Hint.Tap(calling, box.Position - new Vector2(0.15f, 0));
+        box.Renderer.Color = Color.Hex(0xb4b9d6);
+        calling.Cue(0, () => box.Renderer.ColorTo(Color.White, 0.3f));
         box.EachStep(() => calling.SetActive(tap.canDrag));
 
         var mended = Root.Picture(Art["box-mended"]).Hide();

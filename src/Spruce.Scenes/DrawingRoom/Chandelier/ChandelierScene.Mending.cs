@@ -44,8 +44,8 @@ sealed partial class ChandelierScene
 
         var area = Art.Markers.Box("break");
         var target = broken.Group("break", area.Centre).Tagged("Stain3");
-        hammer.Body.Box("head");
-        hammer.Demonstrate(area.Centre);
+        hammer.Body.Box();
+        hammer.Demonstrate(area.At(0, 1.5f));
         return (hammer.Is(new Hammer_Chandeleir
         {
             _dragController = hammer.Drag,
@@ -78,9 +78,9 @@ sealed partial class ChandelierScene
         var gleam = pad.Group("gleam");
         gleam.Particles(Effects.Sparkles(new(1.5f)) with { Burst = 0, Rate = 9, Duration = float.PositiveInfinity, Scale = (0.3f, 0.6f) }, playOnEnable: true);
         webs.EachStep(() => webs.Opacity = Maths.Clamp01(1 - 1.4f * rust.Progress));
-        var shine = Root.Particles(Effects.Sparkles(Art["brass"].Bounds.Size * 0.8f), Art["brass"].Position);
+        var shine = Root.Particles(Effects.Sparkles(Art["polished"].Bounds.Size * 0.8f), Art["polished"].Position);
         Root.When(() => rust.Alpha < 1, shine.Play);
-        buffer.DemonstrateRubbing(Art["brass"].Bounds);
+        buffer.DemonstrateRubbing(Art["polished"].Bounds);
         return buffer.Is(new RustRemover_Chandeleir
         {
             _dragController = buffer.Drag,

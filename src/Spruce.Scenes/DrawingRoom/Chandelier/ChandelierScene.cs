@@ -23,7 +23,7 @@ sealed partial class ChandelierScene
         var webs = chandelier.Picture(Art["webs"]);
         var broken = chandelier.Group("broken");
         var (hammer, crack, crackRing) = Hammering(broken, hook);
-        var dirty = chandelier.Picture(Art["brass"]).Hide();
+        var dirty = chandelier.Picture(Art["polished"]).Hide();
         var rust = dirty.Scratchable(Art["rust"], brush: 135);
         var (scraper, mossRing) = Scraping(chandelier);
         var (plucker, events, leaves) = Plucking(chandelier);
@@ -38,7 +38,7 @@ sealed partial class ChandelierScene
             dropClip = level.DropClip,
             nextButton = level.Next,
             homeButton = level.Home,
-            _sprrkleEffect = level.Sparkle(Art["brass"].Bounds),
+            _sprrkleEffect = level.Sparkle(Art["polished"].Bounds),
             allChandeleirs = [chandelier, .. hook.HiddenPictures([Art["look-1"], Art["look-2"]])],
             Chandelier = Swaying(hook),
             _broken = broken,

@@ -4,7 +4,7 @@ namespace Spruce.Scenes;
 static class WirePuzzle
 {
     const int PanelOrder = 60, WireOrder = 61, PlugOrder = 62, HeldOrder = 63;
-    const float EndSize = 0.85f;
+    const float EndSize = 0.85f, OpeningSeconds = 0.3f;
 
     /// <summary>Hidden. It grows out of the box on the wall, and goes back into it when it is solved.</summary>
     public static MiniGame_Chandeleir Build(Node parent, Sheet art, Vector2 box)
@@ -24,7 +24,10 @@ static class WirePuzzle
 
         var hint = Hint.Drag(node, game.leftWires[0].Node.Position, game.rightWires[0].Node.Position).Hide();
         node.EachStep(() => hint.SetActive(panel.LocalScale.X == 1 && IsUntouched(game)));
-        node.Plays(new Clip().Sound(0, "chandelier-box-open").Fade(scrim, (0, 0), (0.3f, 1)).Scale(panel, (0, 0.17f), (0.3f, 1, Ease.OutCubic)));
+        node.Plays(new Clip().Sound(0, "chandelier-box-open").Fade(scrim, (0, 0), (OpeningSeconds, 1)).Scale(panel, (0, 0.17f), (OpeningSeconds, 1, Ease.OutCubic)));
+
+        // While the panel is small its ends lie under the finger that opened it, and a second tap would pull a plug out of place.
+        node.Cue(OpeningSeconds, () => game.allWires.ForEach(end => end.Node.Require<Collider>().Enabled = true));
         node.When(() => LevelController_Chandeleir.Required.isCalled, () =>
         {
             panel.ScaleTo(0.1f, 0.22f, Ease.InQuad).Delay(0.52f);
@@ -38,7 +41,7 @@ static class WirePuzzle
     static Wire2_Chandeleir End(Node board, Sheet art, int colour, Vector2 at, float facing)
     {
         var node = board.Group($"{(MiniGameColor)colour} end", at);
-        node.Add(new BoxCollider(EndSize, EndSize) { MakesContacts = false });
+        node.Add(new BoxCollider(EndSize, EndSize) { MakesContacts = false, Enabled = false });
         var wire = node.Picture(art[$"wire-{colour}"], at).AtOrder(WireOrder).Hide();
         node.Picture(art[$"badge-{colour}"], at).AtOrder(WireOrder);
         var tip = node.Group("tip");
@@ -61,7 +64,7 @@ static class WirePuzzle
             if (wire.IsActive && tip.LocalPosition.Length() < 0.01f)
                 tip.Rotation = facing;
         });
-        var stars = node.Particles(Effects.Stars);
+        var stars = node.Particles(Effects.Stars with { Speed = (3, 5) });
         stars.Node.AtOrder(HeldOrder);
         node.When(() => end.isConnectedCorrectly, stars.Play);
         SpringsBack(end, plug);

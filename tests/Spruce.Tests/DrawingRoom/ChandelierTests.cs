@@ -1,0 +1,198 @@
+namespace Spruce.Tests;
+
+public sealed class ChandelierTests : IDisposable
+{
+    const int Leaves = 1, Rust = 3, Bulbs = 4, Wires = 5, Menu = 6;
+
+    readonly Session session = EveryLevelTests.StartFor(SceneNames.Chandelier);
+    readonly LevelScript script = (LevelScript)SceneScript.For(SceneNames.Chandelier)!;
+    readonly Player player;
+
+    public ChandelierTests() => player = new Player(session) { Preference = _ => 1 };
+
+    static LevelController_Chandeleir Chandelier => LevelController_Chandeleir.Required;
+
+    public void Dispose()
+    {
+        session.Dispose();
+        Assert.Empty(session.Errors);
+    }
+
+    [Fact]
+    public void SendsItsEventsInOrderLightsUpAndTheHubShowsTheLookPicked()
+    {
+        Reach(Menu);
+        Assert.All(Chandelier.bulbs, bulb => Assert.True(bulb.lightOb.IsActiveInHierarchy));
+        script.Play(player, null);
+        session.Wait(0.5f);
+
+        string[] steps = ["FixBrokenCandle", "PluckLeaves", "ScrapeAlgae", "RemoveRust", "ReplaceBulbs", "FixWirings"];
+        Assert.Equal(
+            ["Chandlelier_Level_Start", .. steps.SelectMany(step => (string[])[$"Chandlelier_{step}_Start", $"Chandlelier_{step}_End"]), "Chandlelier_Level_End"],
+            session.Events.Where(name => name.StartsWith("Chandlelier_")));
+        Assert.Equal((2, 1), (Prefs.GetInt("DrawingRoom_Chandeleir_lockId"), Prefs.GetInt("CompletedLevelNumber")));
+        Assert.True(DrawingRoomScript.ButtonOf(SceneNames.Chandelier).objects[2].IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void ThePluckerTakesASecondLeafByItselfWhileTheChandelierSways()
+    {
+        Reach(Leaves);
+        var (plucker, widest) = (Chandelier.plucker, 0f);
+        session.Stepped += () => widest = Math.Max(widest, Math.Abs(Chandelier.Chandelier.Node.Rotation));
+
+        player.Carry(plucker.Node, plucker._collider.Node, Chandelier.leaves[2]._collider);
+        session.Wait(6);
+
+        Assert.Equal([false, true, false, true], Chandelier.leaves.Select(leaf => leaf.Node.IsActive));
+        Assert.True(plucker is { isActive: true, _collider.Enabled: true });
+        Assert.True(widest > 2);
+        Assert.Equal(0, Chandelier.Chandelier.Node.Rotation, 0.001f);
+    }
+
+    [Fact]
+    public void TheBufferSpinsWhileHeldButGleamsOnlyOnTheRust()
+    {
+        Reach(Rust);
+        var buffer = Chandelier.rustRemover;
+        (float, bool) State() => (buffer.shiner.Speed, buffer.effectOb!.IsActive);
+
+        player.Grab(buffer.Node, Chandelier.ScratchSurface.Tip);
+        Assert.Equal((1, false), State());
+        player.Steer(Chandelier.rustEffectCollider.Centre);
+        Assert.Equal((1, true), State());
+        player.Hand.Release();
+        session.Wait(0.1f);
+        Assert.Equal((0, false), State());
+    }
+
+    [Fact]
+    public void NewBulbsComeOnlyWhenEveryBrokenOneIsOutAndEachGoesIntoItsOwnSocketOnce()
+    {
+        Reach(Bulbs);
+        var bulbs = Chandelier.bulbs;
+        var sockets = bulbs.Select(bulb => bulb.Node.Position).ToList();
+        var empty = Assert.Single(bulbs, bulb => bulb.isHiddenBulb);
+        var broken = bulbs.Except([empty]).ToList();
+
+        TapTwice(broken.Skip(1));
+        Assert.Equal((false, false, false), (empty.Node.IsActive, Chandelier.bulbBG.IsActive, Chandelier.TutorialThumbBulb.IsActive));
+        TapTwice(broken.Take(1));
+        Assert.True(Chandelier.bulbBG.IsActive);
+        Assert.All(bulbs, bulb => Assert.True(bulb.fixedOb.IsActiveInHierarchy && bulb.Node.Position.DistanceTo(bulb.startPositionTr.Position) < 0.001f));
+        TapTwice(broken);
+        Assert.Equal((Bulbs, broken.Count), (Chandelier.stepIndex, Chandelier.removeCount));
+        TapTwice([empty]);
+        Assert.Equal(Wires, Chandelier.stepIndex);
+        Assert.All(bulbs.Zip(sockets), pair => Assert.True(pair.First.Node.Position.DistanceTo(pair.Second) < 0.001f));
+
+        void TapTwice(IEnumerable<Bulb_Schendeleir> some)
+        {
+            foreach (var place in some.Select(bulb => Player.ToScreen(bulb._collider.Centre)))
+            {
+                player.Hand.Tap(place);
+                player.Hand.Rest(0.15f);
+                player.Hand.Tap(place);
+            }
+
+            session.Wait(2.5f);
+        }
+    }
+
+    [Fact]
+    public void ASecondTapWhileTheBoxOpensPullsNoPlugOutOfPlace()
+    {
+        Reach(Wires);
+        var end = Chandelier.miniGame.rightWires[0];
+        player.Tap(Chandelier.wireBox.Node);
+        session.World.Pointer.Press(Player.ToScreen(end.Node.Position));
+        session.World.Pointer.Release(Player.ToScreen(end.Node.Position));
+        session.Wait(1);
+
+        Assert.True(end.tipOb.Position.DistanceTo(end.Node.Position) < 0.001f);
+    }
+
+    [Fact]
+    public void AWrongWireSpringsBackAndARightOneStaysAndIsPassedOver()
+    {
+        var (left, right) = OpenTheBox();
+
+        Draw(left[0], right[1]);
+        Assert.Equal((true, false, true), (right[1].isConnected, right[1].isConnectedCorrectly, left[0]._scaleOb.Node.IsActive));
+        player.Hand.Release();
+        session.Wait(0.5f);
+        Assert.Equal((false, false, false), (left[0].isConnected, right[1].isConnected, left[0]._scaleOb.Node.IsActive));
+        Assert.True(left[0].tipOb.Position.DistanceTo(left[0].Node.Position) < 0.001f);
+
+        Draw(right[0], left[0], left[1]);
+        Draw(left[2], right[0]);
+        Assert.Equal((true, true, false), (left[0].isConnectedCorrectly, right[0].isConnectedCorrectly, left[2].isConnected));
+        Assert.True(right[0].tipOb.Position.DistanceTo(left[0].Node.Position) < 0.001f);
+    }
+
+    [Fact]
+    public void AWireFlickedFromAWrongEndBackToItsOwnLeavesNoLinkToUndoItLater()
+    {
+        var (left, right) = OpenTheBox();
+        Draw(left[0], right[1]);
+        foreach (var end in (Wire2_Chandeleir[])[left[0], right[0]])
+        {
+            session.World.Pointer.Move(Player.ToScreen(end.Node.Position));
+            session.Wait(0.05f);
+        }
+
+        player.Hand.Tap(Player.ToScreen(right[1].Node.Position));
+
+        Assert.True(left[0].isConnectedCorrectly);
+    }
+
+    [Fact]
+    public void ALineDrawnWireStaysOnAnyEndUntilAnotherTakesItsPlace()
+    {
+        Reach(0);
+        var line = new Template(() => new Node("line").Add(new LineRenderer()).Node);
+        var (red, green, otherRed) = (End(MiniGameColor.red, -2, 0), End(MiniGameColor.green, -2, 1), End(MiniGameColor.red, 2, 0));
+        Chandelier.hammer.Disable();
+
+        Draw(green, otherRed);
+        player.Hand.Release();
+        Assert.Equal((true, false), (green.isConnected, otherRed.isConnectedCorrectly));
+        Draw(red, otherRed);
+        player.Hand.Release();
+        Assert.Equal((false, null, true), (green.isConnected, green._lineRenderer, otherRed.isConnectedCorrectly));
+        Assert.Equal([red.Node.Position, otherRed.Node.Position], otherRed._lineRenderer!.Points);
+
+        Wire_Chandeleir End(MiniGameColor color, float x, float y) => Node.Build(() =>
+        {
+            var node = new Node("end") { Position = new(x, y) };
+            node.Add(new BoxCollider(0.6f, 0.6f));
+            var drag = node.Add(new DragController { canDragFromAnywhere = false });
+            return node.Add(new Wire_Chandeleir { _dragController = drag, color = color, colorMaterial = Color.White, _lineTemplate = line }).Node;
+        }).Require<Wire_Chandeleir>();
+    }
+
+    /// <summary>Both rows are in the order of their colours.</summary>
+    (Wire2_Chandeleir[] Left, Wire2_Chandeleir[] Right) OpenTheBox()
+    {
+        Reach(Wires);
+        player.Tap(Chandelier.wireBox.Node);
+        session.Wait(0.5f);
+        return (Chandelier.miniGame.leftWires, Chandelier.miniGame.rightWires);
+    }
+
+    /// <summary>Leaves the finger down.</summary>
+    void Draw(Component from, params Component[] over)
+    {
+        Assert.True(player.Grab(from.Node));
+        over.ForEach(end => player.Steer(end.Node.Position));
+        player.Hand.Rest(0.1f);
+    }
+
+    void Reach(int step)
+    {
+        Journey.GoTo(player, SceneNames.Chandelier);
+        GameConstant.SetAllowToShowAdBetweenMini(0);
+        script.PlayUpTo(player, step);
+        session.Wait(1.2f);
+    }
+}
