@@ -52,6 +52,7 @@ static class Gums
             var pulled = Maths.Clamp01((scraper.Node.Position.Y - start.Position.Y) / PullLength);
             node.Position = place + new Vector2(0, pulled * (PullLength - 0.2f));
             picture.LocalScale = new Vector2(float.Lerp(1, RolledScale, pulled));
+            strand.Node.DrawLayer = picture.DrawLayer;
             strand.Width = StrandWidth * (1.08f - pulled);
             strand.Points.Clear();
             if (pulled < 0.97f)
