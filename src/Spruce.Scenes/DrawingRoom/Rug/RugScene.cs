@@ -103,6 +103,7 @@ sealed partial class RugScene
     ScratchSurface Sunlight()
     {
         var light = Root.Scratchable(Art["sunlight"], brush: 0);
+        light.Additive = true;
         light.Node.Hide().Plays(new Clip().Fade(light.Node, (0, 0), (1.2f, 1)));
         return light;
     }
