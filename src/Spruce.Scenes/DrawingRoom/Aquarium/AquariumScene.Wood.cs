@@ -57,7 +57,9 @@ sealed partial class AquariumScene
         var putty = bead.Picture(sprite).Renderer;
         var reach = crack.Box(area.Grown(0.08f));
         var stars = crack.Particles(Effects.Stars);
-        Highlight.Ring(crack, area.Grown(-0.1f)).ShownWhile(() => reach.IsRunning && tube.Node.IsActive);
+
+        // The ring comes back for the sanding, where the last trace of putty is too faint to be found without it.
+        Highlight.Ring(crack, area.Grown(-0.1f)).ShownWhile(() => reach.IsRunning && (tube.Node.IsActive || putty.Alpha > 0));
         var filling = crack.Plays(new Clip()
             .At(0, () => putty.Alpha = 1)
             .Show(0, squeezed)
