@@ -37,15 +37,15 @@ sealed class LoosePiece
     public Node Picture { get; }
     public DragController Drag { get; }
 
-    public static Clip Pulse(Node outline) => new Clip().Fade(outline, (0, 1), (0.5f, 0.45f), (1, 1)).Looping();
-
-    /// <summary>While it is wanted, an outline pulses round the piece and round its place.</summary>
+    /// <summary>While it is wanted, an outline pulses round the piece, and round a ghost of it in its place.</summary>
     public void Outline(Sprite outline, Func<bool> isWanted)
     {
         var (onPlace, onPiece) = (parent.Picture(outline), Picture.Picture(outline));
+        var ghost = onPlace.Picture(sprite);
+        (ghost.Opacity, ghost.Order) = (0.4f, onPlace.Order - 1);
         onPiece.LocalPosition = outline.Position - sprite.Position;
         Node[] both = [onPlace, onPiece];
-        both.ForEach(node => node.Hide().Plays(Pulse(node)));
+        both.ForEach(node => node.Hide().Plays(new Clip().Fade(node, (0, 1), (0.5f, 0.6f), (1, 1)).Looping()));
         parent.EachStep(() =>
         {
             onPlace.SetActive(isWanted());

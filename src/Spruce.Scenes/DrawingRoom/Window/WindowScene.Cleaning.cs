@@ -100,15 +100,13 @@ sealed partial class WindowScene
         var dust = Root.Scratchable(Art["rod-dust"], brush: 26);
         dust.BrushScale = new Vector2(2.2f, 1);
         GleamsWhenClean(dust);
-        var glow = Root.Picture(Art["rod-outline"]).AtOrder(Highlight.Order);
-        glow.Opacity = 0;
-        var highlight = glow.Add(new Animator(new AnimatorController().While("Fade", LoosePiece.Pulse(glow), new Clip().Fade(glow, (0.2f, 0)))));
+        var highlight = Highlight.Outline(Root, Art["rod-outline"]);
 
         var cleaner = level.Tool("rod-cleaner");
         var wheel = cleaner.Part(Art["rod-cleaner-brush"]);
         var motor = cleaner.Part(Art["rod-cleaner-motor"]);
         cleaner.Rubs(dust);
-        cleaner.Sheds(dust, Effects.Puff(Fluff, new(0.5f, 0.2f)));
+        cleaner.Sheds(dust, Effects.Puff(Fluff, new(0.4f, 0.1f)) with { Scale = (0.2f, 0.35f), Gravity = 9, Drag = 1 });
         cleaner.Demonstrate(Art["rod"].Bounds.At(0.2f, 0.5f), Art["rod"].Bounds.At(0.8f, 0.5f));
         var flakes = Effects.Chips(Color.Hex(0xb45a26), Color.Hex(0x9d9188), Palette.Butter) with { Burst = 0, Rate = 36, Scale = (0.2f, 0.5f) };
         return (dust, highlight, cleaner.Is(new Window_RodCleaner
@@ -133,7 +131,7 @@ sealed partial class WindowScene
         gleam.Node.AtOrder(Highlight.Order).When(() => dirt.Progress >= 1, () =>
         {
             gleam.Play();
-            SoundManager_Jev.Instance.PlayClip(Assets.Sound("window-gleam"));
+            Sfx.Play(_ => Assets.Sound("window-gleam"));
         });
     }
 }

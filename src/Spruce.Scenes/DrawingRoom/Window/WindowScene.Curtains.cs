@@ -65,10 +65,24 @@ sealed partial class WindowScene
             var narrow = new Vector2(Art["half-0"].Bounds.Size.X / sprite.Bounds.Size.X, 1);
             curtain.LocalScale = narrow;
             spreading.Stretch(curtain, (0.2f, narrow), (0.8f, Vector2.One));
+            Gathers(curtain);
         }
 
         var sewn = mended.Picture(Art["sewn"]);
-        mended.Plays(spreading.Fade(sewn, (0.35f, 0)).Hide(0.35f, sewn).At(0, () => SoundManager_Jev.Instance.PlayClip(Assets.Sound("window-gleam"))));
+        mended.Plays(spreading.Fade(sewn, (0.35f, 0)).Hide(0.35f, sewn).Sound(0, "window-gleam"));
         return mended;
+    }
+
+    /// <summary>Squeezed to a fifth, the spots would turn to streaks: a picture of the gathered cloth takes over.</summary>
+    void Gathers(Node curtain)
+    {
+        const float open = 0.2f;
+        var (gathered, spread) = (curtain.Picture(Art["gathered"], curtain.Position), curtain.Renderer);
+        gathered.LocalScale = new Vector2(-Math.Sign(curtain.Position.X) / open, 1);
+        curtain.EachStep(() =>
+        {
+            gathered.Opacity = Maths.Clamp01(2 - curtain.LocalScale.X / open);
+            spread.Enabled = gathered.Opacity < 0.99f;
+        });
     }
 }

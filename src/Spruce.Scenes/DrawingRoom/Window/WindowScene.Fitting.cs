@@ -5,6 +5,8 @@ sealed partial class WindowScene
     /// <summary>The nails' sound keeps the same time.</summary>
     const float SecondsPerNail = 0.45f;
 
+    static readonly Color NotYet = Color.Hex(0xcfc2ba);
+
     (Node, Node, Window_DragFrame[]) NewFrame()
     {
         var frame = Root.Group("new frame").Hide();
@@ -23,7 +25,7 @@ sealed partial class WindowScene
                 myNum = i,
             });
             piece.Outline(Art[$"frame-outline-{i}"], () => Level.Current.removeCount == i && !part.isPlaced);
-            piece.Node.EachStep(() => piece.Picture.Opacity = Level.Current.removeCount >= i ? 1 : 0.6f);
+            piece.Node.EachStep(() => piece.Picture.Renderer.Color = Level.Current.removeCount >= i ? Color.White : NotYet);
             if (i == 0)
                 piece.Demonstrate();
             return part;

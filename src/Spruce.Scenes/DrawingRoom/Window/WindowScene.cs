@@ -107,7 +107,7 @@ sealed partial class WindowScene
         const float closed = 0.8f, parting = 1, parted = 1.7f;
         var unveiling = new Clip()
             .At(closed, () => looks[0].SetActive(!looks.Skip(1).Any(look => look.IsActive)))
-            .At(parting, () => SoundManager_Jev.Instance.PlayClip(Assets.Sound("window-unveil")))
+            .Sound(parting, "window-unveil")
             .At(parting, () => curtains.Children.Take(2).ForEach(curtain => curtain.ScaleTo(new Vector2(0.45f, 1), parted - parting)))
             .At(parting, () => sparkle.Hide().Show())
             .Fade(curtains, (parting + 0.3f, 1), (parted, 0))
