@@ -75,7 +75,7 @@ sealed partial class WindowScene
         var machine = level.Tool("dust-machine");
         machine.Rubs(dust);
         machine.Reach(75);
-        machine.Sheds(dust, Effects.Puff(Fluff, new(0.8f, 0.4f)));
+        machine.Sheds(dust, Effects.Puff(Fluff, new(1.2f, 0.4f)) with { Scale = (0.25f, 0.5f) });
         Cord.From(machine.Body.Point("hose"), level.Stage.Camera.View.At(-0.2f, -0.02f), Color.Hex(0x8d8cb4), width: 30);
         var running = machine.Tip.Group("running");
         running.Plays(new Clip().Rotate(machine.Body, (0, -0.8f), (0.04f, 0.8f), (0.08f, -0.8f)).Looping());
