@@ -4,7 +4,7 @@ namespace Spruce.Scenes;
 sealed class Entrance
 {
     /// <summary>Well within the second after which a tool takes its rest position and may be picked up.</summary>
-    const float Seconds = 0.7f;
+    public const float Seconds = 0.7f;
 
     const float Away = 6.5f;
 
@@ -24,4 +24,7 @@ sealed class Entrance
     public Clip Entering { get; }
 
     public Clip Leaving { get; }
+
+    /// <summary>Once it has come in, the hand drags through these points until the player first presses.</summary>
+    public void Demonstrate(params IReadOnlyList<Vector2> points) => Leaving.Hide(0, Node.DragHint(points));
 }

@@ -6,6 +6,9 @@ sealed class KitchenLevel(string name, string sheet)
     /// <summary>The pictures for the choice cells.</summary>
     public const string Looks = "kitchen-looks";
 
+    /// <summary>From a step's goal to the next step: long enough for a tool to leave and for the player to see what has changed.</summary>
+    public const float Pause = 1.2f;
+
     readonly List<Node> steps = [];
     readonly List<string> startEvents = [];
 

@@ -43,15 +43,9 @@ sealed class KitchenTool
     }
 
     /// <summary>Makes it a tool that rubs a layer away with its tip. What is left of the layer at the end melts away as the tool leaves.</summary>
-    public PaintDrag Rubbing(ScratchSurface layer)
-    {
-        layer.Tip = Tip;
-        Entrance.Leaving.Melt(layer.Node);
-        return Node.Add(new PaintDrag { _scratchSurface = layer, DragSpeed = FollowSpeed });
-    }
-
-    /// <summary>What a rubbing state reads its progress from. It throws <paramref name="debris"/> from the tip while the layer is coming off.</summary>
-    public CleaningProgressBar Following(ScratchSurface layer, ParticleStyle debris) => step.Group("progress").Add(new CleaningProgressBar
+    /// <param name="layer">What is rubbed away.</param>
+    /// <param name="debris">Thrown from the tip while the layer is coming off.</param>
+    public ScratchRig Rubbing(ScratchSurface layer, ParticleStyle debris) => Rubbing(new CleaningProgressBar
     {
         progress = layer,
         toolTip = Tip,
@@ -59,6 +53,23 @@ sealed class KitchenTool
         particleSpawnCooldown = 0.2f,
         dustParticleLifetime = 1.2f,
     });
+
+    /// <summary>The same, for a tool that follows its layer in a way of its own.</summary>
+    public ScratchRig Rubbing(CleaningProgressBar follower)
+    {
+        var layer = follower.progress;
+        layer.Tip = Tip;
+        Entrance.Leaving.Melt(layer.Node);
+        return new(Animator, Node.Add(new PaintDrag { _scratchSurface = layer, DragSpeed = FollowSpeed }), step.Group("progress").Add(follower));
+    }
+
+    /// <summary>Gives a rubbing tool its effects, which stop when it leaves, even in the player's hand.</summary>
+    public RustRemover Works(RustRemover effects)
+    {
+        effects.toolTipCollider = Reach(60);
+        Entrance.Leaving.At(0, effects.StopAllEffects);
+        return Node.Add(effects);
+    }
 
     /// <summary>The area round the tip that makes the tool's contacts.</summary>
     /// <param name="radius">In pixels.</param>
@@ -75,9 +86,7 @@ sealed class KitchenTool
     public void Demonstrate(params Vector2[] tipPlaces)
     {
         var fromTip = Node.Position - Tip.Position;
-        var hint = Hint.Drag(Entrance.Node, [Node.Position + Hint.ClearOfBanner, .. tipPlaces.Select(place => place + fromTip)]).UntilPressed().Hide();
-        Entrance.Node.Cue(1, () => hint.Show());
-        Entrance.Leaving.Hide(0, hint);
+        Entrance.Demonstrate([Node.Position + Hint.ClearOfBanner, .. tipPlaces.Select(place => place + fromTip)]);
     }
 
     /// <summary>As <see cref="Demonstrate"/>, to and fro over an area.</summary>

@@ -6,7 +6,10 @@ namespace Spruce.Scenes;
 /// <param name="crumbs">The colours of what flakes off.</param>
 sealed class Scraping(KitchenTool scraper, Sprite curl, params Color[] crumbs)
 {
-    /// <summary>Moments of one scrape, on a timeline that is played faster for a shorter hold.</summary>
+    /// <summary>The last scrape has shown its result already, so the step need only wait for the scraper to leave.</summary>
+    public const float Pause = Entrance.Seconds + 0.05f;
+
+    /// <summary>Moments of one scrape.</summary>
     const float Arrived = 0.25f, Peeled = 2.05f, Flicked = 2.35f, Over = 3;
 
     /// <summary>How far up the patch the blade is. It draws back before each shove.</summary>
@@ -25,8 +28,7 @@ sealed class Scraping(KitchenTool scraper, Sprite curl, params Color[] crumbs)
 
     /// <param name="patches">Pictures on the stage, so that they are there before their step. They take no contact until then.</param>
     /// <param name="tags">One for each patch: <see cref="AlgaeScrapper.SinkTags"/> or <see cref="AlgaeScrapper.StoveTags"/>.</param>
-    /// <param name="seconds">How long each patch holds the player.</param>
-    public AlgaeScrapper Of(IReadOnlyList<Node> patches, string[] tags, float seconds = Over)
+    public AlgaeScrapper Of(IReadOnlyList<Node> patches, string[] tags)
     {
         var (drag, moves, spots) = (scraper.Dragged(), new AnimatorController(), new List<Collider>());
         foreach (var (patch, tag) in patches.Zip(tags))
@@ -35,18 +37,18 @@ sealed class Scraping(KitchenTool scraper, Sprite curl, params Color[] crumbs)
             var spot = patch.Tagged(tag).Add(new BoxCollider(Rect.Around(area.Centre, 0.7f * area.Size)) { Enabled = false });
             spots.Add(spot);
             Highlight.Ring(patch).ShownWhile(() => spot.Enabled);
-            patch.Add(new Animator(new AnimatorController().On(AlgaeScrapper.SpotTrigger, Peeling(patch, area))) { Speed = Over / seconds });
+            patch.Add(new Animator(new AnimatorController().On(AlgaeScrapper.SpotTrigger, Peeling(patch, area))));
             moves.On(AlgaeScrapper.TriggerFor(tag)!, Shoving(drag, patch, area));
         }
 
         var tool = scraper.Node.Add(new AlgaeScrapper
         {
-            scraperAnimator = scraper.Node.Add(new Animator(moves) { Speed = Over / seconds }),
+            scraperAnimator = scraper.Node.Add(new Animator(moves)),
             scrapeCollider = scraper.Node.Box("blade"),
             algaeColliders = [.. spots],
-            animationDelay = seconds,
+            animationDelay = Over,
         });
-        scraper.Entrance.Node.Cue(1, tool.EnableAllAlgaeCollider);
+        scraper.Entrance.Node.Cue(StepCues.Ready, tool.EnableAllAlgaeCollider);
         scraper.Demonstrate(patches[0].Position);
         return tool;
     }

@@ -7,8 +7,12 @@ static class SoapSteps
     public static Clip Pumping(Node trigger) => new Clip().Rotate(trigger, (0, 0), (0.1f, 24), (0.24f, 0)).Looping();
 
     /// <summary>Sprays and pumps while it is being moved. The caller sets the level that it reports to.</summary>
-    public static AlcoholCleaner Bottle(KitchenTool bottle, Sprite trigger)
+    /// <param name="bottle">With a "nozzle".</param>
+    /// <param name="trigger">Its lever.</param>
+    /// <param name="late">Foam that is no spot of the soap step, and fills the gaps as the bottle leaves.</param>
+    public static AlcoholCleaner Bottle(KitchenTool bottle, Sprite trigger, SpriteRenderer[] late)
     {
+        bottle.Entrance.Leaving.At(0.15f, () => late.ForEach(blob => blob.Node.Show()));
         var mist = bottle.Mist(Color.Hex(0xffffff, 0.85f));
         var pumping = Pumping(bottle.Node.Picture(trigger)).At(0.01f, () => mist.Emit(7)).At(0.12f, () => mist.Emit(7));
         var (drag, reach) = (bottle.Dragged(), bottle.Reach(52));

@@ -16,7 +16,7 @@ public sealed class CabinetTests() : KitchenLevelTest(SceneNames.Cabinet)
     {
         PlayUpTo(cell: cells => cells == 3 ? crockery : look - 1);
 
-        List<string> expected = [.. Steps.SelectMany(step => (string[])[$"Cabinet_{step}_Start", $"Cabinet_{step}_End"]), "Cabinet_Level_End"];
+        List<string> expected = [.. EventsOf(Steps), "Cabinet_Level_End"];
         expected.Insert(expected.IndexOf("Cabinet_SkinSelection_End"), $"Cabinet_rew_Skin{look}");
         Assert.Equal(expected, Events);
         Assert.Equal([1, crockery, look, look == 1 ? 1 : 0, look == 2 ? 1 : 0], Stored(Keys));

@@ -2,7 +2,7 @@ namespace Spruce.Tests;
 
 public sealed class FridgeTests() : KitchenLevelTest(SceneNames.Fridge)
 {
-    const int Sponge = 6, Paint = 7;
+    const int Ice = 4, Sponge = 6, Paint = 7;
 
     static readonly string[] Steps =
         ["WaterSpray", "RustRemover", "BugSpray", "RemoveGarbage", "BreakIceCone", "SoapSpray", "CleanSoap", "PaintSpray", "DragAndDrop", "MagnetSelection"];
@@ -15,13 +15,28 @@ public sealed class FridgeTests() : KitchenLevelTest(SceneNames.Fridge)
         PlayUpTo(cell: cells => cells == 4 ? paint : magnets);
 
         Assert.Equal(
-            [.. Steps.SelectMany(step => (string[])[$"Fridge_{step}_Start", $"Fridge_{step}_End"]), "Fridge_Level_End"],
+            [.. EventsOf(Steps), "Fridge_Level_End"],
             Events.Where(name => name != "Fridge_rew_Paint"));
         Assert.Equal(earned, Events.Count(name => name == "Fridge_rew_Paint"));
         Assert.Equal([1, paint, magnets, earned], Stored("KitckenFridgeUnclock", "KitckenPaintUnlock", "KitckenFridgeMagnetsUnlocked", "FridgeSkinRewarded"));
         Session.Wait(2);
         Assert.Contains($"clean-fridge-{paint}", Showing);
         Assert.Contains($"magnets-{magnets}", Showing);
+    }
+
+    [Fact]
+    public void AScraperThatIsLetGoInMidSlideStillBreaksItsConeAndEndsAtRest()
+    {
+        var player = PlayUpTo(Ice);
+        var (scraper, cone) = (Node.Find<IceScrapper>()!, Tagged(IceScrapper.ConeTag)[0]);
+        var home = scraper.Node.Position;
+
+        player.Carry(scraper.Node, null, () => cone.Centre, () => !scraper.scraperCollider.Enabled);
+        player.Hand.Release();
+        Session.Wait(1.5f);
+
+        Assert.Equal(1, LevelController_Fridge.Required.stateIceRemove.GetIceCount());
+        Assert.Equal(0, scraper.Node.Position.DistanceTo(home), 0.001f);
     }
 
     [Fact]

@@ -21,6 +21,11 @@ public abstract class KitchenLevelTest(string scene) : IDisposable
 
     protected static int[] Stored(params string[] keys) => [.. keys.Select(key => Prefs.GetInt(key))];
 
+    protected static List<Collider> Tagged(string tag) => [.. Node.FindAll<Collider>().Where(area => area.IsRunning && area.Node.Tag == tag)];
+
+    /// <summary>The start and the end of each of these steps, in turn.</summary>
+    protected IEnumerable<string> EventsOf(params string[] steps) => steps.SelectMany(step => (string[])[$"{scene}_{step}_Start", $"{scene}_{step}_End"]);
+
     /// <summary>Plays until that step's tool has come in, or to the hub.</summary>
     /// <param name="step">The index of the step to stop at.</param>
     /// <param name="cell">The cell to pick from a panel of so many.</param>

@@ -17,7 +17,7 @@ public sealed class StoveTests() : KitchenLevelTest(SceneNames.Stove)
             "RemoveDirtyPot", "RemoveDirtyGrill", "BlowTrash", "PluckSticyMaterial", "ScrapeAlgae", "SoapSpray",
             "Spunge", "RustRemover", "MetalScrub", "SelectTheDish", "SkinSelection",
         ];
-        string[] expected = [.. steps.SelectMany(step => (string[])[$"Stove_{step}_Start", $"Stove_{step}_End"]), "Stove_Level_End"];
+        string[] expected = [.. EventsOf(steps), "Stove_Level_End"];
         Assert.Equal(expected, Events);
     }
 
@@ -169,6 +169,4 @@ public sealed class StoveTests() : KitchenLevelTest(SceneNames.Stove)
     }
 
     static int Shown(Node[] looks) => Array.IndexOf(looks, looks.Single(look => look.IsActiveInHierarchy));
-
-    static List<Collider> Tagged(string tag) => [.. Node.FindAll<Collider>().Where(area => area.IsRunning && area.Node.Tag == tag)];
 }

@@ -14,7 +14,7 @@ sealed class FridgeScript : KitchenLevelScript
             new("rust", () => Rub(player, fridge.stateRemoveRust)),
             new("insects", () => Touch<BugsSpray>(player, BugsSpray.BugTag)),
             new("garbage", () => ThrowAway(player)),
-            new("ice", () => Touch<IceScrapper>(player, IceScrapper.ConeTag)),
+            new("ice", () => Sweep<IceScrapper>(player, IceScrapper.ConeTag, speed: 450)),
             new("soap", () => Soap(player, fridge.bubbleSpray)),
             new("sponge", () => Rub(player, fridge.removeSoap)),
             new("paint", () => Paint(player, paint)),

@@ -30,11 +30,31 @@ abstract class KitchenLevelScript : LevelScript
             player.Carry(tool, TipOf(tool), Targets(tag).FirstOrDefault());
     }
 
+    /// <summary>Takes the step's tool of this kind over all the targets left, without letting go.</summary>
+    protected static void Sweep<TTool>(Player player, string tag, float speed = 700) where TTool : Component
+    {
+        if (Node.Find<TTool>()?.Node is { } tool)
+            player.Sweep(tool, TipOf(tool), () => Targets(tag).Select(target => target.Centre), speed);
+    }
+
     protected static void ThrowAway(Player player)
     {
         var item = Node.FindAll<CabinetTrash>().Select(trash => trash.Node.Require<Collider>()).FirstOrDefault(grip => grip.IsRunning);
         if (item != null && Targets(CabinetTrash.BasketTag) is [var bin])
             player.Carry(item.Node, null, () => bin.Centre, () => !item.IsRunning);
+    }
+
+    /// <summary>Keeps hold of the scraper, and moves on to the nearest patch while the last is still coming off.</summary>
+    protected static void Scrape(Player player)
+    {
+        if (Node.Find<AlgaeScrapper>() is not { scrapeCollider.Enabled: true } scraper || !player.Grab(scraper.Node, TipOf(scraper.Node)))
+            return;
+        while (scraper.algaeColliders.Where(area => area.IsRunning).MinBy(area => area.Centre.DistanceTo(scraper.Node.Position)) is { } patch)
+        {
+            player.Steer(patch.Centre);
+            if (!player.Hand.RestUntil(() => !patch.IsRunning, scraper.animationDelay + 0.1f))
+                return;
+        }
     }
 
     protected static void Soap(Player player, SoapingState state) => player.Sweep(

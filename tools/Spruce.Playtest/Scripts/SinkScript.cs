@@ -15,7 +15,7 @@ sealed class SinkScript : KitchenLevelScript
             new("debris", () => Touch<NetDebrisCollector>(player, net.debrisTag)),
             new("plunger", () => player.Tap(Node.Find<DrainWater>()?.Node), () => plunger.plungerAnimator!.Node.LocalRotation is < -4 ? 0.5f : 0),
             new("dishes", () => Node.FindAll<Dish>().Find(dish => player.Tap(dish.Node)), () => sink.removeDishesState.Count / 3f),
-            new("algae", () => AlgaeScrapper.SinkTags.ForEach(tag => Touch<AlgaeScrapper>(player, tag))),
+            new("algae", () => Scrape(player)),
             new("sanding", () => Rub(player, sink.sandPaperState)),
             new("tape", () => player.Tap(rag.Node), () => rag.Tape.IsActive ? 0.5f : 0),
             new("tap", () => player.Click(tap.tapButton.Node), () => tap.TapFixPanel.Opacity == 0 ? 0.5f : 0),

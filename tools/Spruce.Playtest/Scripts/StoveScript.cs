@@ -12,7 +12,7 @@ sealed class StoveScript : KitchenLevelScript
         [
             new("pot", () => player.Tap(Node.Find<DirtyPot>()?.Node), () => stove.removeDirtyPotState.GetDishRemoveCount() / 2f),
             new("grill", () => player.Tap(Node.Find<DirtyGrill>()?.Node), () => stove.removeDirtyGrillState.GetDishRemoveCount() / 2f),
-            new("blow", () => Blow(player)),
+            new("blow", () => Sweep<Blower>(player, BlowerParticleCollider.TrashTag)),
             new("pluck", () => Touch<Plucker>(player, stove.pluckState.Count == 0 ? Plucker.FirstMatTag : Plucker.SecondMatTag)),
             new("scrape", () => Scrape(player)),
             new("soap", () => Soap(player, stove.cleanerBubbleState)),
@@ -22,24 +22,5 @@ sealed class StoveScript : KitchenLevelScript
             Choosing(player, "pans", pans.skinsPanel, pans.NextButton),
             Choosing(player, "look", looks.skinsPanel, looks.NextButton),
         ];
-    }
-
-    static void Blow(Player player)
-    {
-        if (Node.Find<Blower>()?.Node is { } blower)
-            player.Sweep(blower, TipOf(blower), () => Targets(BlowerParticleCollider.TrashTag).Select(piece => piece.Centre));
-    }
-
-    /// <summary>Keeps hold of the scraper from patch to patch.</summary>
-    static void Scrape(Player player)
-    {
-        if (Node.Find<AlgaeScrapper>() is not { scrapeCollider.Enabled: true } scraper || !player.Grab(scraper.Node, TipOf(scraper.Node)))
-            return;
-        foreach (var patch in scraper.algaeColliders.Where(patch => patch.IsRunning))
-        {
-            player.Steer(patch.Centre);
-            player.Hand.Rest(0.05f);
-            player.Hand.RestUntil(() => scraper.scrapeCollider.Enabled, scraper.animationDelay);
-        }
     }
 }

@@ -10,7 +10,7 @@ public sealed class CabinetState_BasketTrash : CountingState
 
     protected override int? Slot => 0;
     protected override Animator Tool => basketAnimator;
-    protected override string EnterTrigger => "BasketIn";
+    protected override string? EnterTrigger => null;
     protected override string ExitTrigger => "BasketOut";
     protected override string EndEvent => "Cabinet_RemoveGarbage_End";
     protected override Action Completion => BasketFill;

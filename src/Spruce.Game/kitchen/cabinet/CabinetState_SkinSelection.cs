@@ -19,7 +19,7 @@ public sealed class CabinetState_SkinSelection : LookChoiceState
     public override void OnEnter()
     {
         base.OnEnter();
-        ShowStored(crokeries, GameConstant.GetKitchenLevelCabinetCrockeryUnlock());
+        crokeries.ShowStored(GameConstant.GetKitchenLevelCabinetCrockeryUnlock());
         Sfx.Play(s => s.cupboardFix);
     }
 

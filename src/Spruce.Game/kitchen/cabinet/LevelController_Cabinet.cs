@@ -10,5 +10,6 @@ public sealed class LevelController_Cabinet : KitchenDriver<LevelController_Cabi
     public required CabinetState_SkinSelection skinsSelectionState;
 
     protected override string LevelEndEvent => "Cabinet_Level_End";
+    protected override bool WarnsOfMissingPanels => false;
     protected override BarShown Bar => BarShown.ByAState;
 }

@@ -21,9 +21,6 @@ public abstract class ChoiceState : LevelState
 
     public void MustDeactivateLoadingPanel() => AdBreak.Close();
 
-    /// <summary>Shows what a stored index stands for; the default, for an index that stands for nothing.</summary>
-    protected static void ShowStored(Node[] looks, int index) => looks.ShowOnly(index >= 0 && index < looks.Length ? index : 0);
-
     /// <summary>Shows the look that was picked, with a pulse, a chime and the sparkle.</summary>
     protected static void Pick(Node[] looks, int index)
     {

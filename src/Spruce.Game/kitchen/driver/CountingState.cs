@@ -13,7 +13,7 @@ public abstract class CountingState : WorkState
         base.OnEnter();
     }
 
-    public void CountOne()
+    protected void CountOne()
     {
         Count++;
         Pulse();

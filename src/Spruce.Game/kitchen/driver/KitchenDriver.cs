@@ -17,6 +17,7 @@ public abstract class KitchenDriver : Behaviour
 
     protected abstract string LevelEndEvent { get; }
     protected virtual string LogPrefix => "";
+    protected virtual bool WarnsOfMissingPanels => true;
     protected virtual BarShown Bar => BarShown.BeforeFirstState;
 
     protected enum BarShown { BeforeFirstState, AfterFirstState, ByAState }
@@ -89,7 +90,8 @@ public abstract class KitchenDriver : Behaviour
         ShowBarIf(BarShown.AfterFirstState);
         if (UIManager_Ostrel.Instance is not { } panels)
         {
-            Warn("UIManager_Ostrel.Instance is not available.");
+            if (WarnsOfMissingPanels)
+                Warn("UIManager_Ostrel.Instance is not available.");
             return;
         }
 

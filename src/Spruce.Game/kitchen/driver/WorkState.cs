@@ -12,7 +12,10 @@ public abstract class WorkState : LevelState
     protected abstract int? Slot { get; }
 
     protected abstract Animator? Tool { get; }
-    protected virtual string EnterTrigger => "SprayIn";
+
+    /// <summary>Null for a tool that comes in by itself.</summary>
+    protected virtual string? EnterTrigger => "SprayIn";
+
     protected virtual string ExitTrigger => "SprayOut";
 
     /// <summary>Whether the end is marked with the driver's sparkle.</summary>
@@ -26,7 +29,8 @@ public abstract class WorkState : LevelState
 
     public override void OnEnter()
     {
-        Tool?.SetTrigger(EnterTrigger);
+        if (EnterTrigger != null)
+            Tool?.SetTrigger(EnterTrigger);
         SetUpSlot();
         if (Whooshes)
             Sfx.Play(s => s.WhoosInBasic);

@@ -31,7 +31,7 @@ public sealed class FridgeState_MagnetSelection : ChoiceState
 
     public void SetSkinOnPref(int index) => GameConstant.SetKitchenLevelFridgeMagnetsUnlock(index);
 
-    public void EnableRespectivePaintedSkin() => ShowStored(skins, GameConstant.GetKitchenLevelFridgePaintUnlock());
+    public void EnableRespectivePaintedSkin() => skins.ShowStored(GameConstant.GetKitchenLevelFridgePaintUnlock());
 
     public void EnableSkinsPanel() => magnetsPanel.Live?.Show();
 }

@@ -15,6 +15,7 @@ public sealed class FridgeState_PaintSpray : ScratchState
     public required Sprite bigNoozleSprite;
 
     protected override int? Slot => 7;
+    protected override (Node, Node?) Pictures => (underSprayState, null);
     protected override string EndEvent => "Fridge_PaintSpray_End";
     protected override bool EndsShining => true;
     protected override Action Completion => AllSurfaceCleaned;
@@ -44,7 +45,7 @@ public sealed class FridgeState_PaintSpray : ScratchState
         Haptics.Selection();
         ToolAnimator.Node.Show();
         paintDrag.is_dragable = true;
-        ToolAnimator.SetTrigger(EnterTrigger);
+        ToolAnimator.SetTrigger("SprayIn");
         Sfx.Play(s => s.UiPopUpRewardGlow);
         sprayer.rustParticles = paintParticles[index];
         skinsPanel.Hide();
@@ -54,7 +55,7 @@ public sealed class FridgeState_PaintSpray : ScratchState
     public void OnClickBigNoozle()
     {
         toolSprite.Sprite = bigNoozleSprite;
-        scracthCardObj.Require<ScratchSurface>().BrushScale = new Vector2(2);
+        progressBar.progress.BrushScale = new Vector2(2);
         sprayer.rustParticles?.Node.LocalScale = new Vector2(3);
     }
 
@@ -64,9 +65,7 @@ public sealed class FridgeState_PaintSpray : ScratchState
         GameConstant.SetKitchenLevelFridgeUnlock(1);
     }
 
-    public override void EnableCleanCabinet() => underSprayState.Show();
-
     public void EnableSkinsPanel() => skinsPanel.Show();
 
-    public void AllSurfaceCleaned() => Proceed();
+    public void AllSurfaceCleaned() => FillAndProceed();
 }

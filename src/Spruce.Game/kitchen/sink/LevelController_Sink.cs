@@ -13,4 +13,5 @@ public sealed class LevelController_Sink : KitchenDriver<LevelController_Sink>
     public required SinkState_SkinSelection skinSelectionState;
 
     protected override string LevelEndEvent => "Sink_Level_End";
+    protected override bool WarnsOfMissingPanels => false;
 }

@@ -18,6 +18,7 @@ public sealed class SinkState_SandPaperClean : ScratchState
     public Node SandPaper => tool;
 
     protected override int? Slot => 4;
+    protected override (Node, Node?) Pictures => (cleanCabinet, dirtyStateDummy);
     protected override string EndEvent => "Sink_SandPaperClean_End";
     protected override bool EndsShining => true;
     protected override Action Completion => AllSinkCleaned;
@@ -27,14 +28,7 @@ public sealed class SinkState_SandPaperClean : ScratchState
         sandpaperRenderer ??= SandPaper.Get<SpriteRenderer>();
         if (sandpaperRenderer is { } paper && cleanSandpaperSprite != null && dirtySandpaperSprite != null)
             (paper.Sprite, paper.BlendSprite, paper.Blend) = (cleanSandpaperSprite, dirtySandpaperSprite, 0);
-        dirtyStateDummy.Show();
         base.OnEnter();
-    }
-
-    public override void EnableCleanCabinet()
-    {
-        cleanCabinet.Show();
-        dirtyStateDummy.Hide();
     }
 
     public void AllSinkCleaned() => Proceed();

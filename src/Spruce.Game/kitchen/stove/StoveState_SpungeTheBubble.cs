@@ -15,6 +15,7 @@ public sealed class StoveState_SpungeTheBubble : SpongingState
     protected override int? Slot => 4;
     protected override float Threshold => 0.65f;
     protected override int SpotsToClear => requireBubbleToClear;
+    protected override (Node, Node?) Pictures => (cleanStove, dirtyDummyState);
     protected override string EndEvent => "Stove_Spunge_End";
     protected override bool EndsShining => true;
 
@@ -22,7 +23,6 @@ public sealed class StoveState_SpungeTheBubble : SpongingState
     {
         BG2.Hide();
         BG3.Show();
-        dirtyDummyState.Show();
         base.OnEnter();
     }
 
@@ -31,11 +31,5 @@ public sealed class StoveState_SpungeTheBubble : SpongingState
         bubbleParent.Hide();
         dirtyGrill.Show();
         base.OnExit();
-    }
-
-    public override void EnableCleanCabinet()
-    {
-        cleanStove.Show();
-        dirtyDummyState.Hide();
     }
 }

@@ -23,8 +23,6 @@ public sealed class AlgaeScrapper : Behaviour, IContactListener
     /// <summary>This switch, not a spot's tag, decides which level counts.</summary>
     public bool isStoveLevel;
 
-    CountingState Counter => isStoveLevel ? LevelController_Stove.Required.scrapeTheAlgae : LevelController_Sink.Required.algaeScrapperState;
-
     /// <summary>What takes the scraper to the spot with this tag; null for anything that is no spot.</summary>
     public static string? TriggerFor(string? tag) => Array.IndexOf(Tags, tag) is >= 0 and var index ? $"Scrapper{index + 1}" : null;
 
@@ -46,7 +44,10 @@ public sealed class AlgaeScrapper : Behaviour, IContactListener
     public void EnableScrapperDragAgain()
     {
         SetScraping(false);
-        Counter.CountOne();
+        if (isStoveLevel)
+            LevelController_Stove.Required.scrapeTheAlgae.IncrementAlgaeRemoveCount();
+        else
+            LevelController_Sink.Required.algaeScrapperState.IncrementAlgaeRemoveCount();
     }
 
     protected override void OnFirstFrame() => scraperAnimator.Enabled = false;

@@ -20,8 +20,6 @@ public sealed class BugsSpray : Behaviour, IContactListener
     bool isSpraying, isExiting;
     SinkState_BugSpray? sinkState;
 
-    CountingState? Counter => isSinkLevel ? sinkState : isFidgeLevel ? LevelController_Fridge.Required.stateBugRemove : null;
-
     public void TrySpray()
     {
         if (isSpraying)
@@ -121,10 +119,10 @@ public sealed class BugsSpray : Behaviour, IContactListener
 
     void CountKill()
     {
-        if (Counter is not { } counter)
-            return;
-        counter.CountOne();
-        if (!counter.IsGoalMet)
+        var fridgeState = !isSinkLevel && isFidgeLevel ? LevelController_Fridge.Required.stateBugRemove : null;
+        sinkState?.IncrementInsectKillCount();
+        fridgeState?.IncrementInsectKillCount();
+        if ((sinkState?.IsGoalMet ?? fridgeState?.IsGoalMet) != true)
             return;
         sprayCollider?.Enabled = false;
         sprayDrag.canDrag = false;

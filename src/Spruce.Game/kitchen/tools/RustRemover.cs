@@ -27,7 +27,9 @@ public sealed class RustRemover : Behaviour
         _paintDrag ??= Node.Get<PaintDrag>();
         rustRemoverAnimator ??= Node.Get<Animator>();
         toolTipCollider ??= Node.GetInChildren<BoxCollider>();
-        StopParticleEffect();
+        SetWorking(false);
+        if (isAllowToPlayParticles)
+            rustParticles?.Stop();
         _paintDrag?.ActionDownEvent += OnDragStart;
         _paintDrag?.ActionMoveEvent += OnDragMove;
         _paintDrag?.ActionUpEvent += OnDragEnd;
@@ -60,7 +62,7 @@ public sealed class RustRemover : Behaviour
 
     void OnDragMove()
     {
-        if (isPlayingParticles && Time.Now - lastParticleTime >= particlePlayInterval)
+        if (isPlayingParticles && _paintDrag!.is_dragable && Time.Now - lastParticleTime >= particlePlayInterval)
             PlayRustRemoverAnimation();
     }
 

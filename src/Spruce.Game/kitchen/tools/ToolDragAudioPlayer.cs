@@ -38,6 +38,7 @@ public sealed class ToolDragAudioPlayer : Behaviour
         (lastPosition, lastDragCheckTime) = (Node.Position, Time.Now);
     }
 
+    // The haptic stops too: nothing else would end it.
     protected override void OnDisable() => SetMoving(false);
 
     void SetMoving(bool moving)

@@ -51,11 +51,9 @@ sealed partial class CabinetScene
     CabinetState_CrockerySelection ChooseCrockery()
     {
         var step = level.Step("CrokeySelection");
-        var choices = level.Choices("cabinet-crockery", crockery.Length);
-        var next = level.Stage.Interface.NextButton();
-        var state = step.Add(new CabinetState_CrockerySelection { crokeries = crockery, CrokeryPanel = choices.Node, NextButton = next.Node.Hide() });
-        choices.BindAll(state.OnClickCrokery);
-        next.Clicked += state.OnClickNext;
+        var choice = new Choice(level, "cabinet-crockery", crockery.Length);
+        var state = step.Add(new CabinetState_CrockerySelection { crokeries = crockery, CrokeryPanel = choice.Panel, NextButton = choice.Next });
+        choice.Bind(state, state.OnClickCrokery);
         return state;
     }
 

@@ -21,9 +21,7 @@ sealed partial class FridgeScene
             Shelve(shelves, sprite, id, drag);
         }
 
-        var first = batches[0].Children[0];
-        var hint = Hint.Drag(step, first.Position, Art["food-0"].Position).UntilPressed().Hide();
-        step.Cue(1, () => hint.Show());
+        entrance.Demonstrate(batches[0].Children[0].Position, Art["food-0"].Position);
         return step.Add(new FridgeState_DragAndPlace { toolAnimator = entrance.Animator, Draggables1 = batches[0], Draggables2 = batches[1] });
     }
 

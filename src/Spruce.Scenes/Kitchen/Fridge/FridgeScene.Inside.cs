@@ -17,27 +17,10 @@ sealed partial class FridgeScene
     {
         var step = level.Step("RemoveGarbage");
         var entrance = new Entrance(step);
-        var bin = entrance.Node.Picture(Art["bin-back"]).Tagged(CabinetTrash.BasketTag);
-        bin.Box("mouth");
-        bin.Picture(Art["bin-front"]).AtOrder(KitchenTool.Order + 1);
-
+        var bin = new Bin(entrance, Art["bin-back"], Art["bin-front"]);
         foreach (var sprite in Art.Series("garbage"))
-        {
-            var item = doors.Inside.Picture(sprite);
-            var grip = item.Box();
-            grip.Enabled = false;
-            var drag = item.Add(new Draggable { isPieceItem = true });
-            item.Add(new CabinetTrash { isCabinetLevel = false, isFridgeLevel = true, allowScaleReduction = true, smokeTemplate = BinPuff() });
-            Highlight.Ring(item).ShownWhile(() => grip.IsRunning && !drag.isDragging);
-            step.Cue(1, () =>
-            {
-                item.Order = KitchenTool.Order;
-                grip.Enabled = true;
-            });
-        }
-
-        var hint = Hint.Drag(step, Art["garbage-1"].Position, bin.Position).UntilPressed().Hide();
-        step.Cue(1, () => hint.Show());
+            bin.Takes(doors.Inside.Picture(sprite), new CabinetTrash { isCabinetLevel = false, isFridgeLevel = true, allowScaleReduction = true, smokeTemplate = BinPuff() });
+        bin.Demonstrate(Art["garbage-1"].Position);
         return step.Add(new FridgeState_RemoveTheGarbage { basketAnimator = entrance.Animator });
     }
 
@@ -57,10 +40,7 @@ sealed partial class FridgeScene
         {
             var cone = doors.Inside.Picture(Art["cone"], root).Tagged(IceScrapper.ConeTag);
             cone.Add(new ConeBreakerItself { destroyParticleTemplate = shards, groundPosition = doors.Inside.Group("ground", ground), destroyDelay = 0.05f });
-            var area = cone.Box();
-            area.Enabled = false;
-            Highlight.While(area);
-            step.Cue(1, () => area.Enabled = true);
+            step.Target(cone.Box());
         }
 
         var scraper = new KitchenTool(step, Art["scraper"]);
@@ -83,9 +63,8 @@ sealed partial class FridgeScene
 
         var step = level.Step("SoapSpray");
         var bottle = new KitchenTool(step, Art["soap-spray"]);
-        var cleaner = SoapSteps.Bottle(bottle, Art["trigger"]);
+        var cleaner = SoapSteps.Bottle(bottle, Art["trigger"], late);
         (cleaner.isStoveLevel, cleaner.isFridgeLevel) = (false, true);
-        bottle.Entrance.Leaving.At(0.15f, () => late.ForEach(blob => blob.Node.Show()));
         bottle.DemonstrateRubbing(Body);
         var soap = step.Add(new FridgeState_BubbleSpray { sprayAnimator = bottle.Animator, cleanerBottle = cleaner._dragController!, allBubbles = Foam.Spots(step, sprayed, radius: 34) });
 
@@ -95,14 +74,10 @@ sealed partial class FridgeScene
         (wiper.isStoveLevel, wiper.isFridgeLevel, cloth.isFridgeLevel) = (false, true, true);
         sponge.Entrance.Leaving.Melt(foam);
         sponge.DemonstrateRubbing(Body);
-        var progress = sponge.Following(grime, Effects.Splash(Color.Hex(0xa89a5c)) with { Burst = 4 });
+        var rig = sponge.Rubbing(grime, Effects.Splash(Color.Hex(0xa89a5c)) with { Burst = 4 });
         return (soap, step.Add(new FridgeState_CleanSoap
         {
-            ToolAnimator = sponge.Animator,
-            paintDrag = sponge.Rubbing(grime),
-            progressBar = progress,
-            ProgressBar = progress.Node,
-            scracthCardObj = grime.Node,
+            rig = rig,
             cleanFridge = grime.Node,
             dirtyStateDummy = stillGrimy,
             bubblesParent = foam,

@@ -14,48 +14,26 @@ sealed partial class FridgeScene
         Cord.From(gun.Node.Point("hose"), level.Stage.Camera.View.At(1.1f, -0.15f), Color.Hex(0x58b27e), width: 30);
         var jet = gun.Node.Picture(Art["water-jet"]);
         jet.Plays(new Clip().Scale(jet, (0, 1), (0.05f, 1.07f), (0.1f, 1)).Looping());
-        var drag = gun.Rubbing(dirt);
-        var sprayer = gun.Node.Add(new RustRemover
+        gun.Works(new RustRemover
         {
             isRustSpray = false,
             isWaterSpray = true,
             waterSpray = jet,
-            toolTipCollider = gun.Reach(60),
             rustParticles = gun.Tip.Particles(Effects.Splash(Water) with { Burst = 0, Rate = 70, Area = new(0.6f), Direction = (0, 200) }),
         });
-        gun.Entrance.Leaving.At(0, sprayer.StopAllEffects);
         jet.Hide();
         gun.DemonstrateRubbing(Body);
-        var progress = gun.Following(dirt, Effects.Splash(Color.Hex(0x7a6238)) with { Burst = 6, Direction = (200, 340), Speed = (0.5f, 2) });
-        return step.Add(new FridgeState_WaterSpray
-        {
-            ToolAnimator = gun.Animator,
-            paintDrag = drag,
-            progressBar = progress,
-            ProgressBar = progress.Node,
-            scracthCardObj = dirt.Node,
-            dummyDirtyState = stillRust,
-            rustyFridge = rust.Node,
-        });
+        var rig = gun.Rubbing(dirt, Effects.Splash(Color.Hex(0x7a6238)) with { Burst = 6, Direction = (200, 340), Speed = (0.5f, 2) });
+        return step.Add(new FridgeState_WaterSpray { rig = rig, dummyDirtyState = stillRust, rustyFridge = rust.Node });
     }
 
     FridgeState_RustRemove Derust()
     {
         var step = level.Step("RustRemover");
         var bottle = new KitchenTool(step, Art["rust-spray"]);
-        var drag = RustSpray.Of(bottle, Art["trigger"], rust);
+        var rig = RustSpray.Of(bottle, Art["trigger"], rust);
         bottle.DemonstrateRubbing(Body);
-        var progress = bottle.Following(rust, RustSpray.Flakes);
-        return step.Add(new FridgeState_RustRemove
-        {
-            ToolAnimator = bottle.Animator,
-            paintDrag = drag,
-            progressBar = progress,
-            ProgressBar = progress.Node,
-            scracthCardObj = rust.Node,
-            DummyStateDirty = stillPlain,
-            CleanFridge = plain,
-        });
+        return step.Add(new FridgeState_RustRemove { rig = rig, DummyStateDirty = stillPlain, CleanFridge = plain });
     }
 
     void Paint()
@@ -64,11 +42,9 @@ sealed partial class FridgeScene
         step.Cue(0, doors.Close);
         var can = new KitchenTool(step, Art["paint-spray"]);
         var label = can.Node.Picture(Art["paint-label"]).Renderer;
-        var drag = can.Rubbing(unpainted);
-        var sprayer = can.Node.Add(new RustRemover { isRustSpray = false, isPaintSpray = true, toolTipCollider = can.Reach(60) });
-        can.Entrance.Leaving.At(0, sprayer.StopAllEffects);
+        var sprayer = can.Works(new RustRemover { isRustSpray = false, isPaintSpray = true });
         can.DemonstrateRubbing(Body);
-        var progress = can.Following(unpainted, Effects.Stars with { Burst = 2 });
+        var rig = can.Rubbing(unpainted, Effects.Stars with { Burst = 2 });
 
         // The state shows its panel at once and again a second later. The choices wait for that, so that one pick is all there is.
         var panel = level.Stage.Interface.Group("paints").Hide();
@@ -79,11 +55,7 @@ sealed partial class FridgeScene
         nozzle.Element("icon", new Image(Art["nozzle-icon"]));
         var state = step.Add(new FridgeState_PaintSpray
         {
-            ToolAnimator = can.Animator,
-            paintDrag = drag,
-            progressBar = progress,
-            ProgressBar = progress.Node,
-            scracthCardObj = unpainted.Node,
+            rig = rig,
             underSprayState = unpainted.Node,
             fridgeSkins = paints,
             paintParticles = [.. PaintColors.Select(color => PaintMist(can, color))],
@@ -126,10 +98,8 @@ sealed partial class FridgeScene
     {
         var step = level.Step("MagnetSelection");
         step.Cue(0, doors.Close);
-        var choices = level.Choices("fridge-magnets", magnets.Length);
-        var next = level.Stage.Interface.NextButton();
-        var state = step.Add(new FridgeState_MagnetSelection { magnets = magnets, skins = paints, magnetsPanel = choices.Node, NextButton = next.Node.Hide() });
-        choices.BindAll(state.OnClickSkins);
-        next.Clicked += state.OnClickNext;
+        var choice = new Choice(level, "fridge-magnets", magnets.Length);
+        var state = step.Add(new FridgeState_MagnetSelection { magnets = magnets, skins = paints, magnetsPanel = choice.Panel, NextButton = choice.Next });
+        choice.Bind(state, state.OnClickSkins);
     }
 }

@@ -68,7 +68,7 @@ sealed class LeakingTap
             .Move(Rag, (RagOff - 0.15f, tied + new Vector2(-0.12f, 0)), (RagOff + 0.15f, tied + new Vector2(-1.3f, 0.6f), Ease.OutSine), (1.1f, tied + new Vector2(-3.8f, -0.8f), Ease.InSine))
             .Rotate(Rag, (RagOff - 0.15f, -6), (1.1f, 220, Ease.Linear))
             .At(RagOff - 0.1f, spurt.Play)
-            .At(RagOff - 0.1f, () => Sfx.Play(_ => Assets.Sound("sink-spurt")))
+            .Sound(RagOff - 0.1f, "sink-spurt")
             .At(Wound - 0.3f, spurt.Stop);
     }
 

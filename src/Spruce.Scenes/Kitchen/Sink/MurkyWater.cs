@@ -54,7 +54,7 @@ sealed class MurkyWater
             .At(0.1f, waves.Play)
             .At(Stroke, waves.Play)
             .At(1.2f * Stroke, () => Sfx.Play(s => s.RemoveSink))
-            .At(3 * Stroke, () => Sfx.Play(_ => Assets.Sound("sink-slurp")))
+            .Sound(3 * Stroke, "sink-slurp")
             .Hide(3.8f * Stroke, Node);
     }
 }

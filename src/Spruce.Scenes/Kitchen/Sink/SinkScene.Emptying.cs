@@ -8,7 +8,7 @@ sealed partial class SinkScene
         var can = new KitchenTool(step, Art["bug-spray"]);
         InsectStep.Build(Root.Group("insects").AtOrder(3), can, Art);
         can.Demonstrate(Art.Markers.Points("crawl")[1]);
-        return step.Add(new SinkState_BugSpray { sprayAnimator = can.Animator, stateTransitionDelay = Pause });
+        return step.Add(new SinkState_BugSpray { sprayAnimator = can.Animator, stateTransitionDelay = KitchenLevel.Pause });
     }
 
     SinkState_DebrisCollect Debris()
@@ -34,7 +34,7 @@ sealed partial class SinkScene
             Float(step, sprite, period: 2 + 0.5f * i).Tagged(collector.debrisTag);
 
         net.Demonstrate(Art["debris-1"].Position);
-        return step.Add(new SinkState_DebrisCollect { sprayAnimator = net.Animator, stateTransitionDelay = Pause });
+        return step.Add(new SinkState_DebrisCollect { sprayAnimator = net.Animator, stateTransitionDelay = KitchenLevel.Pause });
     }
 
     /// <summary>A piece that bobs on a ripple, which smooths out once the piece has been lifted.</summary>
@@ -48,7 +48,7 @@ sealed partial class SinkScene
             .Rotate(swell, (0, 0), (period / 4, 4), (period * 0.75f, -4), (period, 0))
             .Looping());
         ripple.When(() => piece.Order != swell.Order, () => ripple.FadeTo(0, 0.4f));
-        return Target(step, piece.Box()).Node;
+        return step.Target(piece.Box()).Node;
     }
 
     SinkState_Plunger Plunge()
@@ -70,12 +70,10 @@ sealed partial class SinkScene
         });
 
         // The tap may land on the plunger as well as on the drain under it.
-        var area = drain.Box(Art.Markers.Box("plunge"));
-        area.Enabled = false;
-        step.Cue(1, () => area.Enabled = true);
+        var area = step.Arm(drain.Box(Art.Markers.Box("plunge")));
         Highlight.Ring(drain, Rect.Around(Vector2.Lerp(drain.Position, holder.Position, 0.8f), new(1.3f))).ShownWhile(() => area.Enabled);
-        drain.Add(new DrainWater { plungerRef = plunger, watterPlungeCollider = area, tutorialThumb = TapHint(step, drain.Position) });
-        return step.Add(new SinkState_Plunger { sprayAnimator = entrance.Animator, stateTransitionDelay = Pause });
+        drain.Add(new DrainWater { plungerRef = plunger, watterPlungeCollider = area, tutorialThumb = step.TapHint(drain.Position) });
+        return step.Add(new SinkState_Plunger { sprayAnimator = entrance.Animator, stateTransitionDelay = KitchenLevel.Pause });
     }
 
     /// <summary>It hovers over the drain until "Plunge"; from then on its cup squashes and splashes at the bottom of each stroke.</summary>
@@ -99,12 +97,12 @@ sealed partial class SinkScene
     SinkState_RemoveDishes Dishes()
     {
         var step = level.Step("RemoveDishes");
-        var remover = step.Add(new RemoveDishes { moveUpDistance = 1.1f, moveOutDistance = 4, TutorialThumb = TapHint(step, dishes[0].Position) });
+        var remover = step.Add(new RemoveDishes { moveUpDistance = 1.1f, moveOutDistance = 4, TutorialThumb = step.TapHint(dishes[0].Position) });
         dishes[0].LocalScale = new Vector2(-1, 1);
         foreach (var dish in dishes)
         {
             var rest = dish.Position;
-            Target(step, dish.Box("grip"));
+            step.Target(dish.Box("grip"));
             dish.Add(new Dish { removeDishRef = remover });
             var drips = Root.Particles(MurkyWater.Drops with { Burst = 8, Rate = 24, Duration = 0.6f, Area = new(0.8f, 0.3f), Speed = (0.2f, 1.2f) });
             drips.Node.Order = Highlight.Order;

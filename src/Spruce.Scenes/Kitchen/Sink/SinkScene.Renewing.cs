@@ -9,7 +9,7 @@ sealed partial class SinkScene
         var step = level.Step("AlgaeScrapper");
         var scraper = new KitchenTool(step, Art["scraper"]);
         new Scraping(scraper, Art["curl"], Color.Hex(0x55902f), Color.Hex(0x8cc450)).Of(algae, AlgaeScrapper.SinkTags);
-        return step.Add(new SinkState_AlgaeScrapper { sprayAnimator = scraper.Animator, stateTransitionDelay = Pause });
+        return step.Add(new SinkState_AlgaeScrapper { sprayAnimator = scraper.Animator, stateTransitionDelay = Scraping.Pause });
     }
 
     SinkState_SandPaperClean Sand()
@@ -20,14 +20,10 @@ sealed partial class SinkScene
         paper.Entrance.Leaving.At(0, () => rasp.Enabled = false);
         paper.DemonstrateRubbing(Art["dirt"].Bounds);
         var dust = Effects.Chips(Color.Hex(0xc8692f), Color.Hex(0x6f6038), Color.Hex(0xe8d4a4)) with { Area = new(1.3f, 0.7f) };
-        var progress = paper.Following(dirt, dust);
+        var rig = paper.Rubbing(dirt, dust);
         return step.Add(new SinkState_SandPaperClean
         {
-            ToolAnimator = paper.Animator,
-            paintDrag = paper.Rubbing(dirt),
-            progressBar = progress,
-            ProgressBar = progress.Node,
-            scracthCardObj = dirt.Node,
+            rig = rig,
             cleanCabinet = dirt.Node,
             dirtyStateDummy = stillDirt,
             cleanSandpaperSprite = Art["sandpaper"],
@@ -38,8 +34,8 @@ sealed partial class SinkScene
     SinkState_TapeFix Tape()
     {
         var step = level.Step("TapeFix");
-        oldTap.Repairable(Target(step, oldTap.Rag.Box()), TapHint(step, oldTap.Rag.Position));
-        return step.Add(new SinkState_TapeFix { stateTransitionDelay = Pause });
+        oldTap.Repairable(step.Target(oldTap.Rag.Box()), step.TapHint(oldTap.Rag.Position));
+        return step.Add(new SinkState_TapeFix { stateTransitionDelay = KitchenLevel.Pause });
     }
 
     SinkState_TapFixed ReplaceTap()
@@ -73,7 +69,7 @@ sealed partial class SinkScene
             .At(0, puff.Play)
             .Fade(daylight, (1.2f, 1))
             .Stretch(tap, (0, new Vector2(1, 0.5f)), (opened, Vector2.One, Ease.OutElastic))
-            .At(opened - 0.1f, () => Sfx.Play(_ => Assets.Sound("sink-running")))
+            .Sound(opened - 0.1f, "sink-running")
             .Show(opened, stream)
             .Stretch(stream, (0, Vector2.UnitX), (opened, Vector2.UnitX), (opened + 0.2f, Vector2.One, Ease.InQuad), (1.2f, new Vector2(0.85f, 1)), (1.5f, Vector2.One), (closed, new Vector2(0.85f, 1)), (closed + 0.2f, Vector2.UnitY))
             .At(opened + 0.2f, splash.Play)

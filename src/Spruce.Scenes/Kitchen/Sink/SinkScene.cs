@@ -5,9 +5,6 @@ sealed partial class SinkScene
 {
     public const string Sheet = "sink";
 
-    /// <summary>Long enough for a tool to leave and for the player to see what has changed.</summary>
-    const float Pause = 1.3f;
-
     readonly KitchenLevel level = new("Sink", Sheet);
     readonly Node daylight, plain, newTap, stillDirt;
     readonly Node[] looks, algae, dishes;
@@ -36,23 +33,6 @@ sealed partial class SinkScene
     Node Root => level.Stage.Root;
 
     public static void Build() => new SinkScene().BuildSteps();
-
-    /// <summary>A target's collider, which wears a ring, and takes no press or contact until its step is a second old.</summary>
-    static Collider Target(Node step, Collider area)
-    {
-        area.Enabled = false;
-        Highlight.While(area);
-        step.Cue(1, () => area.Enabled = true);
-        return area;
-    }
-
-    /// <summary>Appears together with the step's targets.</summary>
-    static Node TapHint(Node step, Vector2 at)
-    {
-        var late = step.Group("late").Hide();
-        step.Cue(1, () => late.Show());
-        return Hint.Tap(late, at);
-    }
 
     void BuildSteps() => level.Run(
         new LevelController_Sink

@@ -32,7 +32,7 @@ sealed class Plucking(KitchenTool tongs, Node hob, Sheet art)
         });
         moves.On("Plucked1", Animate(first.Node, 0, snap: plucker.soundDelay));
         moves.On("Plucked2", Animate(second.Node, 1, snap: plucker.soundDelay + Plucker.SoundDelayGrowth));
-        tongs.Entrance.Node.Cue(1, () => first.Enabled = true);
+        tongs.Entrance.Node.Arm(first);
     }
 
     /// <summary>How high the jaws are above the mat. A tougher mat takes one more tug.</summary>

@@ -80,7 +80,7 @@ sealed partial class StoveScene
         blower.Node.Add(new Blower { draggable = drag, particleCollider = air, blowerParticles = nozzle.Particles(AirStream) });
         blower.Node.Add(new ScreenEdgeFlipper { leftEdgeThreshold = 0.2f, rightEdgeThreshold = 0.75f });
         blower.Demonstrate(Art["trash-5"].Position, Art["trash-0"].Position);
-        return step.Add(new StoveState_BlowTheTrash { sprayAnimator = blower.Animator, stateTransitionDelay = 1.2f });
+        return step.Add(new StoveState_BlowTheTrash { sprayAnimator = blower.Animator, stateTransitionDelay = KitchenLevel.Pause });
     }
 
     static ParticleStyle Stink => Effects.Puff(Color.Hex(0xa8c050, 0.55f)) with
@@ -109,19 +109,14 @@ sealed partial class StoveScene
 
     void LoosePiece(Node step, Node piece)
     {
-        var area = piece.Box();
+        step.Target(piece.Box());
         var dust = trash.Particles(Effects.Puff(Dust) with { Burst = 5, Direction = (50, 130), Speed = (1.5f, 3), Scale = (0.3f, 0.6f) }, piece.Position);
-        area.Enabled = false;
-        Highlight.While(area);
-        step.Cue(1, () =>
+        var rest = piece.Position;
+        piece.When(() => piece.Position != rest, () =>
         {
-            area.Enabled = true;
-            piece.When(() => !area.Enabled, () =>
-            {
-                piece.Order = Highlight.Order;
-                dust.Play();
-                Sfx.Play(_ => Assets.Sound("stove-trash-away"));
-            });
+            piece.Order = Highlight.Order;
+            dust.Play();
+            Sfx.Play(_ => Assets.Sound("stove-trash-away"));
         });
     }
 
@@ -131,7 +126,7 @@ sealed partial class StoveScene
         var tongs = new KitchenTool(step, Art["tongs"]);
         new Plucking(tongs, mats, Art).Build();
         tongs.Demonstrate(Art["mat-0"].Position);
-        return step.Add(new StoveState_PluckTheStickyMat { sprayAnimator = tongs.Animator, stateTransitionDelay = 1.2f });
+        return step.Add(new StoveState_PluckTheStickyMat { sprayAnimator = tongs.Animator, stateTransitionDelay = KitchenLevel.Pause });
     }
 
     StoveState_ScrapeTheAlgae Scrape()
@@ -139,6 +134,6 @@ sealed partial class StoveScene
         var step = level.Step("ScrapeAlgae");
         var scraper = new KitchenTool(step, Art["scraper"]);
         new Scraping(scraper, Art["curl"], Color.Hex(0x7fb844), Color.Hex(0x3f7424)).Of(algae, AlgaeScrapper.StoveTags).isStoveLevel = true;
-        return step.Add(new StoveState_ScrapeTheAlgae { sprayAnimator = scraper.Animator, stateTransitionDelay = 1.2f });
+        return step.Add(new StoveState_ScrapeTheAlgae { sprayAnimator = scraper.Animator, stateTransitionDelay = Scraping.Pause });
     }
 }

@@ -11,8 +11,7 @@ sealed partial class StoveScene
     {
         var step = level.Step("SoapSpray");
         var bottle = new KitchenTool(step, Art["soap-spray"]);
-        var cleaner = SoapSteps.Bottle(bottle, Art["trigger"]);
-        bottle.Entrance.Leaving.At(0.2f, () => late.ForEach(blob => blob.Node.Show()));
+        var cleaner = SoapSteps.Bottle(bottle, Art["trigger"], late);
         bottle.DemonstrateRubbing(Body);
         var spots = Foam.Spots(step, sprayed, SpotRadius);
         return step.Add(new StoveState_CleanerBubble { sprayAnimator = bottle.Animator, cleanerBottle = cleaner._dragController!, allBubbles = spots });
@@ -32,14 +31,10 @@ sealed partial class StoveScene
         sponge.Entrance.Leaving.At(0, rinse.Play).Melt(foam);
         step.Cue(0, () => foam.GetAllInChildren<BubblePopUp>().ForEach(popUp => popUp.playOnEnable = popUp.resetOnDisable = false));
 
-        var progress = sponge.Following(grease, Effects.Splash(Color.Hex(0x9c7834)) with { Burst = 4 });
+        var rig = sponge.Rubbing(grease, Effects.Splash(Color.Hex(0x9c7834)) with { Burst = 4 });
         return step.Add(new StoveState_SpungeTheBubble
         {
-            ToolAnimator = sponge.Animator,
-            paintDrag = sponge.Rubbing(grease),
-            progressBar = progress,
-            ProgressBar = progress.Node,
-            scracthCardObj = grease.Node,
+            rig = rig,
             allBubbles = Foam.Spots(step, blobs, SpotRadius),
             bubbleParent = foam,
             BG2 = untouched,
@@ -66,20 +61,9 @@ sealed partial class StoveScene
         var dull = underWay.Picture(Art["dull"]).Hide();
         var rust = dull.Scratchable(Art["rust"], brush: 120);
         var bottle = new KitchenTool(step, Art["rust-spray"]);
-        var drag = RustSpray.Of(bottle, Art["trigger"], rust);
+        var rig = RustSpray.Of(bottle, Art["trigger"], rust);
         bottle.DemonstrateRubbing(Body);
-        var progress = bottle.Following(rust, RustSpray.Flakes);
-        return step.Add(new StoveState_RustRemover
-        {
-            ToolAnimator = bottle.Animator,
-            paintDrag = drag,
-            progressBar = progress,
-            ProgressBar = progress.Node,
-            scracthCardObj = rust.Node,
-            dirtyDummyState = rusty,
-            cleanGrill = dull,
-            stateTransitionDelay = 1.2f,
-        });
+        return step.Add(new StoveState_RustRemover { rig = rig, dirtyDummyState = rusty, cleanGrill = dull, stateTransitionDelay = KitchenLevel.Pause });
     }
 
     StoveState_MetalScrub Scrub(Node dull)
@@ -88,30 +72,19 @@ sealed partial class StoveScene
         var bright = underWay.Picture(Art["look-0"]).Hide();
         var tarnish = bright.Scratchable(Art["tarnish"], brush: 85);
         var scourer = new KitchenTool(step, Art["scourer"]);
-        var (drag, wool) = (scourer.Rubbing(tarnish), scourer.Node.Picture(Art["scourer-wool"]));
+        var wool = scourer.Node.Picture(Art["scourer-wool"]);
         var scour = new Clip()
             .Rotate(wool, (0.08f, -16), (0.2f, 16), (0.32f, -16), (0.42f, 12), (0.5f, 0))
             .Scale(wool, (0.08f, 1.1f), (0.42f, 1.1f), (0.5f, 1));
-        var scrubber = scourer.Node.Add(new RustRemover
+        scourer.Works(new RustRemover
         {
             isRustSpray = false,
             isMetalScrub = true,
-            toolTipCollider = scourer.Reach(60),
             rustParticles = scourer.Tip.Particles(Effects.Sparkles(new(1)) with { Burst = 0, Rate = 12, Duration = float.PositiveInfinity, Scale = (0.3f, 0.7f) }),
             rustRemoverAnimator = scourer.Node.Add(new Animator(new AnimatorController().On("HandlePress", scour))),
         });
-        scourer.Entrance.Leaving.At(0, scrubber.StopAllEffects);
         scourer.DemonstrateRubbing(Art["tarnish"].Bounds);
-        var progress = scourer.Following(tarnish, Effects.Chips(Color.Hex(0x58505c), Color.Hex(0x8c8478)) with { Burst = 6, Area = new(0.7f), Scale = (0.25f, 0.55f) });
-        return step.Add(new StoveState_MetalScrub
-        {
-            ToolAnimator = scourer.Animator,
-            paintDrag = drag,
-            progressBar = progress,
-            ProgressBar = progress.Node,
-            scracthCardObj = tarnish.Node,
-            dirtyStateDummy = dull,
-            cleanGrill = bright,
-        });
+        var rig = scourer.Rubbing(tarnish, Effects.Chips(Color.Hex(0x58505c), Color.Hex(0x8c8478)) with { Burst = 6, Area = new(0.7f), Scale = (0.25f, 0.55f) });
+        return step.Add(new StoveState_MetalScrub { rig = rig, dirtyStateDummy = dull, cleanGrill = bright });
     }
 }

@@ -69,11 +69,9 @@ sealed partial class StoveScene
     StoveState_SelectTheDish ChoosePans(Node[] pans)
     {
         var step = level.Step("SelectTheDish");
-        var choices = level.Choices("stove-pans", pans.Length);
-        var next = level.Stage.Interface.NextButton();
-        var state = step.Add(new StoveState_SelectTheDish { skins = pans, skinsPanel = choices.Node, NextButton = next.Node.Hide(), BG3 = underWay, BG = restored });
-        choices.BindAll(state.OnClickSkins);
-        next.Clicked += state.OnClickNext;
+        var choice = new Choice(level, "stove-pans", pans.Length);
+        var state = step.Add(new StoveState_SelectTheDish { skins = pans, skinsPanel = choice.Panel, NextButton = choice.Next, BG3 = underWay, BG = restored });
+        choice.Bind(state, state.OnClickSkins);
         return state;
     }
 

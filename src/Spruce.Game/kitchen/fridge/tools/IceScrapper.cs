@@ -31,6 +31,10 @@ public sealed class IceScrapper : Behaviour, IContactListener
     void Break(Node cone)
     {
         cone.Require<ConeBreakerItself>().BreakCone();
+
+        // The slide overrides the return of a scraper that is let go on the way.
+        if (!draggable.isDragging)
+            draggable.returnBackToOriginalPosition();
         var finished = LevelController_Fridge.Instance is { stateIceRemove.IsGoalMet: true };
         scraperCollider.Enabled = !finished;
         if (finished)

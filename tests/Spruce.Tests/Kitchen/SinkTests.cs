@@ -1,43 +1,23 @@
 namespace Spruce.Tests;
 
-public sealed class SinkTests : IDisposable
+public sealed class SinkTests() : KitchenLevelTest(SceneNames.Sink)
 {
     const int Debris = 1, Plunging = 2, Dishes = 3, Algae = 4, Sanding = 5, Tape = 6, Tap = 7, Look = 8;
 
-    readonly Session session = Session.In(SceneNames.Sink);
-    readonly Player player;
-    int preferredCell;
-
-    public SinkTests()
-    {
-        player = new Player(session) { Preference = _ => preferredCell };
-
-        // The remote values switch the breaks on whenever they arrive.
-        session.Stepped += () => GameConstant.SetAllowToShowAdBetweenMini(0);
-    }
-
     static LevelController_Sink Sink => LevelController_Sink.Required;
-    static LevelScript Script => (LevelScript)SceneScript.For(SceneNames.Sink)!;
-    Hand Hand => player.Hand;
-
-    public void Dispose()
-    {
-        session.Dispose();
-        Assert.Empty(session.Errors);
-    }
 
     [Fact]
     public void SendsItsEventsInOrderWithTheNewTapsEndAfterTheNextStart()
     {
-        Script.Play(player, null);
+        PlayUpTo(cell: _ => 0);
 
         string[] steps = ["BugsSpray", "DebrisCollect", "Plunger", "RemoveDishes", "AlgaeScrapper", "SandPaperClean", "TapeFix"];
         string[] expected =
         [
-            .. steps.SelectMany(step => (string[])[$"Sink_{step}_Start", $"Sink_{step}_End"]),
+            .. EventsOf(steps),
             "Sink_TapFix_Start", "Sink_SkinSelection_Start", "Sink_TapFix_End", "Sink_rew_Skin1", "Sink_SkinSelection_End", "Sink_Level_End",
         ];
-        Assert.Equal(expected, session.Events.Where(name => name.StartsWith("Sink_")));
+        Assert.Equal(expected, Events);
     }
 
     [Theory]
@@ -46,18 +26,17 @@ public sealed class SinkTests : IDisposable
     [InlineData(2, 0, 1)]
     public void TheSinkIsRestoredOnceTheChoiceStartsAndTheHubShowsTheLook(int look, int firstEarned, int secondEarned)
     {
-        Reach(Tap);
+        PlayUpTo(Tap);
         Assert.Equal(0, Prefs.GetInt("KitckenSinkUnclock"));
-        Reach(Look);
+        var player = PlayUpTo(Look);
         Assert.Equal(1, Prefs.GetInt("KitckenSinkUnclock"));
 
-        preferredCell = look - 1;
         var next = Sink.skinSelectionState.NextButton;
         if (look == 0)
             player.Leave("Next", () => player.Click(next));
         else
-            Script.Play(player, null);
-        session.Wait(2);
+            PlayUpTo(cell: _ => look - 1);
+        Session.Wait(2);
 
         Assert.Equal((look, firstEarned, secondEarned), (Prefs.GetInt("KitckenSkinsUnlocked"), Prefs.GetInt("SinkSkin1"), Prefs.GetInt("SinkSkin2")));
         Assert.Equal(look, Array.FindIndex(Node.Find<LevelSelectionKitchen>()!.cleanSinks, sink => sink.IsActive));
@@ -67,7 +46,7 @@ public sealed class SinkTests : IDisposable
     public void NoTargetTakesAPressOrAContactBeforeItsStep()
     {
         string[] tags = ["Debris", .. AlgaeScrapper.SinkTags];
-        session.Wait(2);
+        Session.Wait(2);
 
         var later = Node.FindAll<Collider>(includeInactive: true)
             .Where(area => tags.Contains(area.Node.Tag) || area.Node.Get<IPressListener>() is Dish or Cloth or DrainWater)
@@ -80,7 +59,7 @@ public sealed class SinkTests : IDisposable
     [Fact]
     public void TheNetTakesOnePieceAtATimeAndCarriesItHome()
     {
-        Reach(Debris);
+        var player = PlayUpTo(Debris);
         var net = Node.Find<NetDebrisCollector>()!;
         var pieces = Tagged("Debris");
         pieces[1].Node.Position = pieces[0].Node.Position;
@@ -88,31 +67,31 @@ public sealed class SinkTests : IDisposable
         var home = net.Node.Position;
 
         player.Carry(net.Node, net.netCenter, () => pieces[0].Centre, net.IsCollecting);
-        Hand.Release();
-        session.WaitUntil(() => !net.IsCollecting(), 2, "the pick-up");
+        player.Hand.Release();
+        Session.WaitUntil(() => !net.IsCollecting(), 2, "the pick-up");
 
         Assert.Equal(1, Sink.debriPickState.GetDebriPickCount());
         Assert.Single(net.netCenter!.Children);
         Assert.Single(Tagged("Debris"));
         Assert.Equal(0, net.Node.Position.DistanceTo(home), 0.001f);
         Assert.False(player.Grab(net.Node));
-        session.Wait(1.05f);
+        Session.Wait(1.05f);
         Assert.True(player.Grab(net.Node));
     }
 
     [Fact]
     public void ThePlungerRunsOnceAndBringsUpWhatTheWaterHid()
     {
-        Reach(Plunging);
+        var player = PlayUpTo(Plunging);
         var plunger = Node.Find<Plunger>()!;
         var drain = Player.ToScreen(plunger.drainHoleCenter.Position);
 
-        Hand.Tap(drain);
-        Hand.Tap(drain);
-        session.Wait(3 * plunger.plungeDuration - 0.4f);
-        Assert.DoesNotContain("Sink_Plunger_End", session.Events);
+        player.Hand.Tap(drain);
+        player.Hand.Tap(drain);
+        Session.Wait(3 * plunger.plungeDuration - 0.4f);
+        Assert.DoesNotContain("Sink_Plunger_End", Session.Events);
         Assert.All(plunger.spritesToShow, sprite => Assert.True(sprite.Alpha < 1));
-        session.Wait(4);
+        Session.Wait(4);
 
         Assert.Equal(Dishes, Sink.currentStateIndex);
         Assert.False(plunger.waterAnimator!.Node.IsActive);
@@ -122,13 +101,13 @@ public sealed class SinkTests : IDisposable
     [Fact]
     public void AMirroredDishLeavesToTheLeftAndADoubleTapCountsOnce()
     {
-        Reach(Dishes);
+        var player = PlayUpTo(Dishes);
         foreach (var (count, dish) in Node.FindAll<Dish>().Select(dish => dish.Node).Take(2).Index())
         {
             var (place, side) = (Player.ToScreen(dish.Position), count == 0 ? -1 : 1);
-            Hand.Tap(place);
-            Hand.Tap(place);
-            session.WaitUntil(() => dish.IsDestroyed, 2, "the dish to go");
+            player.Hand.Tap(place);
+            player.Hand.Tap(place);
+            Session.WaitUntil(() => dish.IsDestroyed, 2, "the dish to go");
 
             Assert.True(side * dish.Position.X > Camera.Main!.View.Max.X + 0.7f);
             Assert.Equal(count + 1, Sink.removeDishesState.GetDishRemoveCount());
@@ -138,16 +117,16 @@ public sealed class SinkTests : IDisposable
     [Fact]
     public void OfTwoSpotsReachedAtOnceTheScraperTakesOneAndCountsItAfterThreeSeconds()
     {
-        Reach(Algae);
+        var player = PlayUpTo(Algae);
         var scraper = Node.Find<AlgaeScrapper>()!;
         var (first, second, home) = (scraper.algaeColliders[0], scraper.algaeColliders[1], scraper.Node.Position);
         (second.Node.Position, second.Offset, ((BoxCollider)second).Size) = (first.Node.Position, first.Offset, ((BoxCollider)first).Size);
 
         player.Carry(scraper.Node, null, () => first.Centre, () => !scraper.scrapeCollider.Enabled);
-        Hand.Release();
-        session.Wait(2.9f);
+        player.Hand.Release();
+        Session.Wait(2.9f);
         Assert.Equal(0, Sink.algaeScrapperState.GetAlgaeRemoveCount());
-        session.Wait(1);
+        Session.Wait(1);
 
         Assert.Equal(1, Sink.algaeScrapperState.GetAlgaeRemoveCount());
         Assert.NotEqual(first.Enabled, second.Enabled);
@@ -163,40 +142,40 @@ public sealed class SinkTests : IDisposable
     [Fact]
     public void TheSandpaperGetsDirtyAsTheBasinGetsCleanAndItsSlotFillsOnlyAtTheEnd()
     {
-        Reach(Sanding);
+        var player = PlayUpTo(Sanding);
         var state = Sink.sandPaperState;
         var slot = ProgressionBarController.Required.stateFillers[4].fillImage!;
         Assert.Equal(0, state.sandpaperRenderer!.Blend);
 
         player.Persist("half of it", () => state.Progress > 0.55f, () => player.Rub(state.SandPaper, state.progressBar.progress));
-        session.Wait(0.6f);
+        Session.Wait(0.6f);
         Assert.Equal((state.Progress - 0.1f) / 0.9f, state.sandpaperRenderer.Blend, 0.001f);
         Assert.Equal(0, slot.FillAmount);
 
-        Reach(Tape);
+        PlayUpTo(Tape);
         Assert.Equal(1, slot.FillAmount);
     }
 
     [Fact]
     public void TheTapDripsUntilTheTapeIsOnAndItsButtonWorksOnce()
     {
-        Reach(Tape);
+        var player = PlayUpTo(Tape);
         var rag = Node.Find<Cloth>()!;
         player.Tap(rag.Node);
-        session.Wait(1);
+        Session.Wait(1);
         Assert.True(rag.waterDrop.IsActiveInHierarchy);
-        Assert.DoesNotContain("Sink_TapeFix_End", session.Events);
+        Assert.DoesNotContain("Sink_TapeFix_End", Session.Events);
 
-        Reach(Tap);
+        PlayUpTo(Tap);
         Assert.False(rag.waterDrop.IsActive);
         Assert.True(rag.Tape.IsActiveInHierarchy);
 
         var button = Sink.tapFixedState.tapButton.Node.Require<InterfaceElement>().ScreenCentre;
-        Hand.Tap(button);
-        Hand.Tap(button);
-        session.Wait(2.2f);
+        player.Hand.Tap(button);
+        player.Hand.Tap(button);
+        Session.Wait(2.2f);
         Assert.Equal(Tap, Sink.currentStateIndex);
-        session.Wait(1);
+        Session.Wait(1);
         Assert.Equal(Look, Sink.currentStateIndex);
         Assert.False(rag.Tape.IsActiveInHierarchy);
     }
@@ -205,21 +184,12 @@ public sealed class SinkTests : IDisposable
     public void ASinkSprayWithoutItsStateSaysSo()
     {
         SceneManager.Load(SceneNames.Kitchen);
-        session.Step();
+        Session.Step();
 
         Node.Build(() => new Node("spray").Add(new BugsSpray { sprayDrag = new Draggable() }).Node);
-        session.Step();
+        Session.Step();
 
-        Assert.Equal(["SinkState_BugSpray not found!"], session.Errors);
-        session.Errors.Clear();
-    }
-
-    static List<Collider> Tagged(string tag) => [.. Node.FindAll<Collider>().Where(area => area.IsRunning && area.Node.Tag == tag)];
-
-    /// <summary>Plays up to a step and lets its tool come in.</summary>
-    void Reach(int step)
-    {
-        Script.PlayUpTo(player, step);
-        session.Wait(1.2f);
+        Assert.Equal(["SinkState_BugSpray not found!"], Session.Errors);
+        Session.Errors.Clear();
     }
 }
