@@ -82,8 +82,8 @@ sealed partial class ChandelierScene
         splendour.Cue(StutterSeconds, () =>
         {
             glow.FadeTo(1, 0.3f);
-            crystals.FadeTo(1, 0.7f);
-            dusk.FadeTo(0, 0.7f).OnComplete(() => dusk.Hide());
+            crystals.FadeTo(1, 0.45f);
+            dusk.FadeTo(0, 0.3f).OnComplete(() => dusk.Hide());
         });
         return splendour;
     }

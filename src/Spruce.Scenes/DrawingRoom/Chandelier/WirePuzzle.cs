@@ -6,6 +6,9 @@ static class WirePuzzle
     const int PanelOrder = 60, WireOrder = 61, PlugOrder = 62, HeldOrder = 63;
     const float EndSize = 0.85f, OpeningSeconds = 0.3f;
 
+    /// <summary>How far short of a wrong end a plug is shown.</summary>
+    const float Refused = 0.66f;
+
     /// <summary>Hidden. It grows out of the box on the wall, and goes back into it when it is solved.</summary>
     public static MiniGame_Chandeleir Build(Node parent, Sheet art, Vector2 box)
     {
@@ -57,10 +60,12 @@ static class WirePuzzle
         });
         node.EachStep(() =>
         {
-            // The sign stays upright, and an end makes room for the plug that is brought to it.
+            // The sign stays upright. An end makes room for a plug of its own colour; any other stops short of it.
             badge.Rotation = 0;
             tip.Order = end.hasLine ? HeldOrder : PlugOrder;
-            tip.SetActive(wire.IsActive || !end.isConnected);
+            tip.SetActive(wire.IsActive || !end.isConnectedCorrectly);
+            if (wire.IsActive)
+                plug.LocalPosition = new Vector2(end.hasLine && end.isConnected ? -Refused : 0, 0);
             if (wire.IsActive && tip.LocalPosition.Length() < 0.01f)
                 tip.Rotation = facing;
         });
@@ -82,12 +87,13 @@ static class WirePuzzle
         {
             if (wasOut && !wire.IsActive)
             {
-                (slack.Rotation, slack.LocalScale, plug.Position) = (wire.Rotation, wire.LocalScale, reach);
+                var length = reach.DistanceTo(slack.Position) / slack.Renderer.Sprite!.Bounds.Size.X;
+                (slack.Rotation, slack.LocalScale, plug.Position) = (wire.Rotation, new Vector2(length, 1), reach);
                 slack.Show().ScaleTo(new Vector2(0, 1), 0.2f, Ease.InQuad).OnComplete(() => slack.Hide());
                 plug.MoveLocalTo(Vector2.Zero, 0.2f, Ease.InQuad).OnComplete(() => plug.PunchRotation(25, 0.35f));
             }
 
-            (wasOut, reach) = (wire.IsActive, end.tipOb.Position);
+            (wasOut, reach) = (wire.IsActive, plug.Position);
         });
     }
 }
