@@ -55,6 +55,8 @@ public sealed class SaveFormatTests : WorldTest
         ("CompletedLevelNumber", 0, GetCompletedStepNumber, SetIncrementCompletedLevelNumber),
     ];
 
+    public static IEnumerable<string> Keys => Format.Select(entry => entry.Key);
+
     [Fact]
     public void EveryAccessorKeepsToItsOwnKeyAndDefault() => Assert.All(Format, entry =>
     {
