@@ -72,17 +72,20 @@ abstract class KitchenLevelScript : LevelScript
     /// <summary>Picks a look, admires it, and goes on.</summary>
     protected static LevelStep Choosing(Player player, string name, Node panel, Node next)
     {
-        var picked = false;
+        var (picked, tries) = (false, 0);
         return new LevelStep(name, PickThenGoOn, () => picked ? 0.5f : 0);
 
         void PickThenGoOn()
         {
             // Once a cell is framed the pick has been granted, whether or not an advertisement came between.
             var framed = panel.GetAllInChildren<Image>().Any(image => image.Node.Name == "cell-frame");
-            if (framed || PickFrom(player, panel))
-                player.Hand.Rest(0.8f);
+            if (!framed && !PickFrom(player, panel))
+                return;
+            player.Hand.Rest(0.8f);
             picked = framed;
-            if (framed)
+
+            // With no advertisement to be had, a look behind one never is: then the plain one will do.
+            if (framed || ++tries > 2)
                 player.Click(next);
         }
     }
