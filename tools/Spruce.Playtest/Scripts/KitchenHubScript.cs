@@ -46,8 +46,12 @@ public sealed class KitchenHubScript : SceneScript
 
     public override void Play(Player player, string? goal)
     {
-        Watch(player, player.Style == Style.Careful ? SecondsToLook : 0.1f, "arrival");
         var hub = Hub;
+        Watch(player, player.Style == Style.Careful ? SecondsToLook : 0.1f, "arrival");
+
+        // Whoever had the pointer before may have set a zoom or the reset going.
+        if (hub.IsDestroyed)
+            return;
         if (goal != null && !Levels.Contains(goal))
         {
             player.Leave("the way to the drawing room", () => player.Click(OverlayButton("Drawing room") ?? OverlayButton("rooms")));

@@ -7,7 +7,7 @@ sealed class SofaScript : RoomLevelScript
     protected override IReadOnlyList<LevelStep> Steps(Player player)
     {
         var sofa = LevelController_Sofa.Required;
-        var arm = sofa.Node.GetAllInChildren<Collider>().First(collider => collider.Node.Tag == "BrokenPart");
+        var arm = sofa.Node.GetAllInChildren<Collider>(includeInactive: true).First(collider => collider.Node.Tag == "BrokenPart");
         return
         [
             new("gum", () => Touch(player, sofa.gumScrapper, sofa.allGums.Select(gum => gum._renderer.Node.Require<Collider>()))),
