@@ -20,9 +20,8 @@ static class Lather
         var area = node.Add(new CircleCollider(0.42f));
         var bubbles = node.Picture(foam, node.Position).AtOrder(Highlight.Order - 2).Hide();
         bubbles.Add(new BubblePopUp { startScale = 0.55f, popUpDuration = 0.35f });
-        var burst = node.Particles(Effects.Bubbles with { Burst = 10, Rate = 0, Speed = (0.6f, 1.8f), Drag = 2 });
-        var stars = node.Particles(Effects.Stars);
-        burst.Node.Order = stars.Node.Order = Highlight.Order;
+        var burst = node.Reward(Effects.Bubbles with { Burst = 10, Rate = 0, Speed = (0.6f, 1.8f), Drag = 2 });
+        var stars = node.Reward(Effects.Stars);
         node.When(() => bubbles.IsActive, () =>
         {
             picture.Renderer.FadeTo(0, 0.5f);

@@ -50,6 +50,9 @@ sealed class RoomTool
     /// <summary>An animator, switched off, for the animations that targets bring with them.</summary>
     public Animator Performer() => Node.Add(new Animator { Enabled = false });
 
+    /// <summary>The shaking of a motor, for a node that is shown while it runs.</summary>
+    public Clip Rattle(float degrees) => new Clip().Rotate(Body, (0, -degrees), (0.04f, degrees), (0.08f, -degrees)).Looping();
+
     /// <summary>Makes the tip the brush of some layers.</summary>
     public void Rubs(params ScratchSurface[] layers) => layers.ForEach(layer => layer.Tip = Tip);
 
@@ -80,4 +83,7 @@ sealed class RoomTool
 
     /// <summary>As <see cref="Demonstrate"/>, to and fro over an area.</summary>
     public void DemonstrateRubbing(Rect area) => Demonstrate(area.At(0.25f, 0.6f), area.At(0.75f, 0.48f), area.At(0.25f, 0.36f));
+
+    /// <summary>As <see cref="Demonstrate"/>, twice across one small patch.</summary>
+    public void DemonstrateScrubbing(Rect patch) => Demonstrate(patch.At(0, 0.5f), patch.At(1, 0.5f), patch.At(0, 0.5f), patch.At(1, 0.5f));
 }

@@ -27,6 +27,9 @@ public static class Cues
         /// <summary>Plays a clip from each time that the node is shown.</summary>
         public Animator Plays(Clip clip) => node.Add(new Animator(clip));
 
+        /// <summary>Turns clockwise for as long as it is shown.</summary>
+        public Animator Spins(float secondsPerTurn) => node.Plays(new Clip().Rotate(node, (0, 0), (secondsPerTurn, -360, Ease.Linear)).Looping());
+
         /// <summary>Swells up from nothing each time that it is shown.</summary>
         public Node Swells(float delay = 0)
         {

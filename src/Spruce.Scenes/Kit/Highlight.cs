@@ -35,6 +35,14 @@ public static class Highlight
     /// <summary>A ring that shows for as long as a target's collider is on.</summary>
     public static Animator While(Collider target) => Ring(target.Node, target.Bounds).ShownWhile(() => target.IsRunning);
 
+    /// <summary>Particles that say "well done", drawn where the rings are: over everything but the tools.</summary>
+    public static ParticleSystem Reward(this Node parent, ParticleStyle style, Vector2? at = null)
+    {
+        var particles = parent.Particles(style, at);
+        particles.Node.Order = Order;
+        return particles;
+    }
+
     /// <summary>Sets a ring's "Fade" from the scene, for a step whose own code does not.</summary>
     public static Animator ShownWhile(this Animator ring, Func<bool> condition)
     {

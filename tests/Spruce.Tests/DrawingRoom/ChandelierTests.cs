@@ -1,37 +1,21 @@
 namespace Spruce.Tests;
 
-public sealed class ChandelierTests : IDisposable
+public sealed class ChandelierTests() : RoomLevelTest(SceneNames.Chandelier, settle: 1.2f)
 {
     const int Leaves = 1, Rust = 3, Bulbs = 4, Wires = 5, Menu = 6;
 
-    readonly Session session = EveryLevelTests.StartFor(SceneNames.Chandelier);
-    readonly LevelScript script = (LevelScript)SceneScript.For(SceneNames.Chandelier)!;
-    readonly Player player;
-
-    public ChandelierTests() => player = new Player(session) { Preference = _ => 1 };
-
     static LevelController_Chandeleir Chandelier => LevelController_Chandeleir.Required;
-
-    public void Dispose()
-    {
-        session.Dispose();
-        Assert.Empty(session.Errors);
-    }
 
     [Fact]
     public void SendsItsEventsInOrderLightsUpAndTheHubShowsTheLookPicked()
     {
         Reach(Menu);
         Assert.All(Chandelier.bulbs, bulb => Assert.True(bulb.lightOb.IsActiveInHierarchy));
-        script.Play(player, null);
-        session.Wait(0.5f);
+        Script.Play(Player, null);
+        Session.Wait(0.5f);
 
-        string[] steps = ["FixBrokenCandle", "PluckLeaves", "ScrapeAlgae", "RemoveRust", "ReplaceBulbs", "FixWirings"];
-        Assert.Equal(
-            ["Chandlelier_Level_Start", .. steps.SelectMany(step => (string[])[$"Chandlelier_{step}_Start", $"Chandlelier_{step}_End"]), "Chandlelier_Level_End"],
-            session.Events.Where(name => name.StartsWith("Chandlelier_")));
-        Assert.Equal((2, 1), (Prefs.GetInt("DrawingRoom_Chandeleir_lockId"), Prefs.GetInt("CompletedLevelNumber")));
-        Assert.True(DrawingRoomScript.ButtonOf(SceneNames.Chandelier).objects[2].IsActiveInHierarchy);
+        AssertEvents("Chandlelier", Pairs("FixBrokenCandle", "PluckLeaves", "ScrapeAlgae", "RemoveRust", "ReplaceBulbs", "FixWirings"));
+        AssertLookIsStoredAndShownInTheHub("DrawingRoom_Chandeleir_lockId");
     }
 
     [Fact]
@@ -39,10 +23,10 @@ public sealed class ChandelierTests : IDisposable
     {
         Reach(Leaves);
         var (plucker, widest) = (Chandelier.plucker, 0f);
-        session.Stepped += () => widest = Math.Max(widest, Math.Abs(Chandelier.Chandelier.Node.Rotation));
+        Session.Stepped += () => widest = Math.Max(widest, Math.Abs(Chandelier.Chandelier.Node.Rotation));
 
-        player.Carry(plucker.Node, plucker._collider.Node, Chandelier.leaves[2]._collider);
-        session.Wait(6);
+        Player.Carry(plucker.Node, plucker._collider.Node, Chandelier.leaves[2]._collider);
+        Session.Wait(6);
 
         Assert.Equal([false, true, false, true], Chandelier.leaves.Select(leaf => leaf.Node.IsActive));
         Assert.True(plucker is { isActive: true, _collider.Enabled: true });
@@ -57,12 +41,12 @@ public sealed class ChandelierTests : IDisposable
         var buffer = Chandelier.rustRemover;
         (float, bool) State() => (buffer.shiner.Speed, buffer.effectOb!.IsActive);
 
-        player.Grab(buffer.Node, Chandelier.ScratchSurface.Tip);
+        Player.Grab(buffer.Node, Chandelier.ScratchSurface.Tip);
         Assert.Equal((1, false), State());
-        player.Steer(Chandelier.rustEffectCollider.Centre);
+        Player.Steer(Chandelier.rustEffectCollider.Centre);
         Assert.Equal((1, true), State());
-        player.Hand.Release();
-        session.Wait(0.1f);
+        Player.Hand.Release();
+        Session.Wait(0.1f);
         Assert.Equal((0, false), State());
     }
 
@@ -90,12 +74,12 @@ public sealed class ChandelierTests : IDisposable
         {
             foreach (var place in some.Select(bulb => Player.ToScreen(bulb._collider.Centre)))
             {
-                player.Hand.Tap(place);
-                player.Hand.Rest(0.15f);
-                player.Hand.Tap(place);
+                Player.Hand.Tap(place);
+                Player.Hand.Rest(0.15f);
+                Player.Hand.Tap(place);
             }
 
-            session.Wait(2.5f);
+            Session.Wait(2.5f);
         }
     }
 
@@ -104,10 +88,10 @@ public sealed class ChandelierTests : IDisposable
     {
         Reach(Wires);
         var end = Chandelier.miniGame.rightWires[0];
-        player.Tap(Chandelier.wireBox.Node);
-        session.World.Pointer.Press(Player.ToScreen(end.Node.Position));
-        session.World.Pointer.Release(Player.ToScreen(end.Node.Position));
-        session.Wait(1);
+        Player.Tap(Chandelier.wireBox.Node);
+        Session.World.Pointer.Press(Player.ToScreen(end.Node.Position));
+        Session.World.Pointer.Release(Player.ToScreen(end.Node.Position));
+        Session.Wait(1);
 
         Assert.True(end.tipOb.Position.DistanceTo(end.Node.Position) < 0.001f);
     }
@@ -119,8 +103,8 @@ public sealed class ChandelierTests : IDisposable
 
         Draw(left[0], right[1]);
         Assert.Equal((true, false, true), (right[1].isConnected, right[1].isConnectedCorrectly, left[0]._scaleOb.Node.IsActive));
-        player.Hand.Release();
-        session.Wait(0.5f);
+        Player.Hand.Release();
+        Session.Wait(0.5f);
         Assert.Equal((false, false, false), (left[0].isConnected, right[1].isConnected, left[0]._scaleOb.Node.IsActive));
         Assert.True(left[0].tipOb.Position.DistanceTo(left[0].Node.Position) < 0.001f);
 
@@ -137,11 +121,11 @@ public sealed class ChandelierTests : IDisposable
         Draw(left[0], right[1]);
         foreach (var end in (Wire2_Chandeleir[])[left[0], right[0]])
         {
-            session.World.Pointer.Move(Player.ToScreen(end.Node.Position));
-            session.Wait(0.05f);
+            Session.World.Pointer.Move(Player.ToScreen(end.Node.Position));
+            Session.Wait(0.05f);
         }
 
-        player.Hand.Tap(Player.ToScreen(right[1].Node.Position));
+        Player.Hand.Tap(Player.ToScreen(right[1].Node.Position));
 
         Assert.True(left[0].isConnectedCorrectly);
     }
@@ -155,10 +139,10 @@ public sealed class ChandelierTests : IDisposable
         Chandelier.hammer.Disable();
 
         Draw(green, otherRed);
-        player.Hand.Release();
+        Player.Hand.Release();
         Assert.Equal((true, false), (green.isConnected, otherRed.isConnectedCorrectly));
         Draw(red, otherRed);
-        player.Hand.Release();
+        Player.Hand.Release();
         Assert.Equal((false, null, true), (green.isConnected, green._lineRenderer, otherRed.isConnectedCorrectly));
         Assert.Equal([red.Node.Position, otherRed.Node.Position], otherRed._lineRenderer!.Points);
 
@@ -175,24 +159,16 @@ public sealed class ChandelierTests : IDisposable
     (Wire2_Chandeleir[] Left, Wire2_Chandeleir[] Right) OpenTheBox()
     {
         Reach(Wires);
-        player.Tap(Chandelier.wireBox.Node);
-        session.Wait(0.5f);
+        Player.Tap(Chandelier.wireBox.Node);
+        Session.Wait(0.5f);
         return (Chandelier.miniGame.leftWires, Chandelier.miniGame.rightWires);
     }
 
     /// <summary>Leaves the finger down.</summary>
     void Draw(Component from, params Component[] over)
     {
-        Assert.True(player.Grab(from.Node));
-        over.ForEach(end => player.Steer(end.Node.Position));
-        player.Hand.Rest(0.1f);
-    }
-
-    void Reach(int step)
-    {
-        Journey.GoTo(player, SceneNames.Chandelier);
-        GameConstant.SetAllowToShowAdBetweenMini(0);
-        script.PlayUpTo(player, step);
-        session.Wait(1.2f);
+        Assert.True(Player.Grab(from.Node));
+        over.ForEach(end => Player.Steer(end.Node.Position));
+        Player.Hand.Rest(0.1f);
     }
 }

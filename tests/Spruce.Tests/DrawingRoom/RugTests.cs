@@ -1,34 +1,19 @@
 namespace Spruce.Tests;
 
-public sealed class RugTests : IDisposable
+public sealed class RugTests() : RoomLevelTest(SceneNames.Rug, settle: 1.7f)
 {
     const int Sponge = 1, Brush = 2, Powder = 3, Scrub = 4, Rinse = 5, Pieces = 8, Menu = 9;
 
-    readonly Session session = EveryLevelTests.StartFor(SceneNames.Rug);
-    readonly LevelScript script = (LevelScript)SceneScript.For(SceneNames.Rug)!;
-    readonly Player player;
-
-    public RugTests() => player = new Player(session) { Preference = _ => 2 };
-
     static LevelController_Rug Rug => LevelController_Rug.Required;
-
-    public void Dispose()
-    {
-        session.Dispose();
-        Assert.Empty(session.Errors);
-    }
 
     [Fact]
     public void SendsItsEventsInOrderAndTheHubShowsTheLookPicked()
     {
-        Journey.PlayLevel(player, SceneNames.Rug);
+        Look = 2;
+        Journey.PlayLevel(Player, SceneNames.Rug);
 
-        string[] steps = ["ClearGum", "StepSponge", "BrushAlgae", "Detergent", "ScrubPowder", "WaterSpray", "Viper", "Vacuume"];
-        Assert.Equal(
-            ["Rug_Level_Start", .. steps.SelectMany(step => (string[])[$"Rug_{step}_Start", $"Rug_{step}_End"]), "Rug_Level_End"],
-            session.Events.Where(name => name.StartsWith("Rug_") && !name.Contains("_rew")));
-        Assert.Equal((3, 1), (Prefs.GetInt("DrawingRoom_Rug_lockId"), Prefs.GetInt("CompletedLevelNumber")));
-        Assert.True(DrawingRoomScript.ButtonOf(SceneNames.Rug).objects[3].IsActiveInHierarchy);
+        AssertEvents("Rug", Pairs("ClearGum", "StepSponge", "BrushAlgae", "Detergent", "ScrubPowder", "WaterSpray", "Viper", "Vacuume"));
+        AssertLookIsStoredAndShownInTheHub("DrawingRoom_Rug_lockId");
     }
 
     [Fact]
@@ -38,19 +23,19 @@ public sealed class RugTests : IDisposable
         var (patch, reports) = (Rug.allAlgae[0], 0);
         Rug.spongeRug.OnProgress += () => reports++;
         var place = Player.ToScreen(patch.Node.Position);
-        player.Hand.MoveTo(place);
-        player.Hand.Press();
-        player.Hand.MoveTo(place - new Vector2(250, 0));
-        player.Hand.MoveTo(place);
-        player.Hand.Release();
+        Player.Hand.MoveTo(place);
+        Player.Hand.Press();
+        Player.Hand.MoveTo(place - new Vector2(250, 0));
+        Player.Hand.MoveTo(place);
+        Player.Hand.Release();
         Assert.Equal((true, 1), (patch.IsSoaped, reports));
 
         Reach(Brush);
-        player.Hand.MoveTo(place);
-        player.Hand.Press();
-        player.Hand.Rest(1.5f);
+        Player.Hand.MoveTo(place);
+        Player.Hand.Press();
+        Player.Hand.Rest(1.5f);
         Assert.InRange(patch.alpha, 0.9f, 1);
-        player.Hand.MoveTo(place + new Vector2(40, 0), 40);
+        Player.Hand.MoveTo(place + new Vector2(40, 0), 40);
         Assert.True(patch.IsCleared);
         Assert.Single(Rug.allAlgae, other => other.IsCleared);
     }
@@ -60,16 +45,16 @@ public sealed class RugTests : IDisposable
     {
         Reach(Powder);
         var (packet, dirt) = (Rug.detergent, Rug.ScratchSurface_dirty);
-        player.Hand.MoveTo(Screen.FromSheet(600, 700));
-        player.Hand.Press();
-        player.Hand.Rest(packet.rotationSpeed / 2);
-        player.Hand.Release();
-        session.Wait(0.6f);
+        Player.Hand.MoveTo(Screen.FromSheet(600, 700));
+        Player.Hand.Press();
+        Player.Hand.Rest(packet.rotationSpeed / 2);
+        Player.Hand.Release();
+        Session.Wait(0.6f);
         Assert.Equal((0, 0), (dirt.Progress, packet.Node.Rotation));
-        Assert.DoesNotContain(packet.detergentClip, session.World.Audio.Looping);
+        Assert.DoesNotContain(packet.detergentClip, Session.World.Audio.Looping);
 
-        player.Hand.Press();
-        player.Hand.Rest(0.5f);
+        Player.Hand.Press();
+        Player.Hand.Rest(0.5f);
         Assert.True(dirt.Progress > 0);
         var fall = dirt.Tip!.Position - packet.effectOb!.Position;
         Assert.InRange(fall.X, -0.2f, 0.2f);
@@ -80,13 +65,13 @@ public sealed class RugTests : IDisposable
     public void AToolThatIsPressedInMidJumpRubsNothingUntilItHasLanded()
     {
         Reach(Scrub, settle: 0);
-        player.Persist("the scrubber", () => Rug.scrubber.Node.IsActive, () => { });
-        player.Hand.Press();
-        player.Hand.Rest(0.4f);
+        Player.Persist("the scrubber", () => Rug.scrubber.Node.IsActive, () => { });
+        Player.Hand.Press();
+        Player.Hand.Rest(0.4f);
         Assert.Equal(0, Rug.ScratchSurface_detergent.Progress);
 
-        player.Hand.MoveTo(Screen.FromSheet(540, 1000), 600);
-        player.Hand.Rest(0.3f);
+        Player.Hand.MoveTo(Screen.FromSheet(540, 1000), 600);
+        Player.Hand.Rest(0.3f);
         Assert.True(Rug.ScratchSurface_detergent.Progress > 0);
     }
 
@@ -95,41 +80,31 @@ public sealed class RugTests : IDisposable
     {
         Reach(Rinse);
         var gun = Rug.waterGun;
-        player.Hand.MoveTo(Screen.FromSheet(200, 1200));
-        player.Hand.Press();
-        player.Hand.MoveTo(Screen.FromSheet(800, 1200));
+        Player.Hand.MoveTo(Screen.FromSheet(200, 1200));
+        Player.Hand.Press();
+        Player.Hand.MoveTo(Screen.FromSheet(800, 1200));
         Assert.Equal(gun.endPoint.Position, gun.mask.Position);
         Assert.True(gun.splashOb.IsActive);
-        player.Hand.Release();
-        session.Wait(0.3f);
+        Player.Hand.Release();
+        Session.Wait(0.3f);
 
-        player.Hand.Press();
-        player.Hand.Release();
-        session.Wait(0.5f);
+        Player.Hand.Press();
+        Player.Hand.Release();
+        Session.Wait(0.5f);
         Assert.Equal((false, gun.startPoint.Position), (gun.splashOb.IsActive, gun.mask.Position));
-        Assert.DoesNotContain(gun.waterClip, session.World.Audio.Looping);
-        Assert.True(Player.ToScreen(gun.Node.Position).DistanceTo(player.Hand.Position) < 1);
+        Assert.DoesNotContain(gun.waterClip, Session.World.Audio.Looping);
+        Assert.True(Player.ToScreen(gun.Node.Position).DistanceTo(Player.Hand.Position) < 1);
     }
 
     [Fact]
     public void ThePiecesAreHomeBeforeTheNewLookCoversThemAndNoOldStateShowsRoundTheOval()
     {
         Reach(Pieces, settle: 0);
-        player.Persist("the finished rug", () => Rug.clearedRug.Alpha > 0.5f, () => { });
+        Player.Persist("the finished rug", () => Rug.clearedRug.Alpha > 0.5f, () => { });
         var places = Assets.Sheet("rug").Series("piece").Select(sprite => sprite.Position);
         Assert.All(places.Zip(Rug.allPieces), pair => Assert.True(pair.First.DistanceTo(pair.Second.Node.Position) < 0.01f));
 
         Reach(Menu, settle: 2);
         Assert.False(Rug.ScratchSurface_vaccume.IsRunning || Rug.partsParent.IsActive);
-    }
-
-    void Reach(int step, float settle = 1.7f)
-    {
-        if (SceneManager.ActiveName != SceneNames.Rug)
-            Journey.GoTo(player, SceneNames.Rug);
-        GameConstant.SetAllowToShowAdBetweenMini(0);
-        script.PlayUpTo(player, step);
-        player.Hand.Release();
-        session.Wait(settle);
     }
 }

@@ -1,35 +1,19 @@
 namespace Spruce.Tests;
 
-public sealed class SofaTests : IDisposable
+public sealed class SofaTests() : RoomLevelTest(SceneNames.Sofa, settle: 1.8f)
 {
     const int Dust = 1, Springs = 5, Cuts = 6, Mud = 7, Buttons = 8, Menu = 9;
-
-    readonly Session session = EveryLevelTests.StartFor(SceneNames.Sofa);
-    readonly LevelScript script = (LevelScript)SceneScript.For(SceneNames.Sofa)!;
-    readonly Player player;
-
-    public SofaTests() => player = new Player(session) { Preference = _ => 1 };
 
     static LevelController_Sofa Sofa => LevelController_Sofa.Required;
     static Sofa_SpringRemover Pliers => Sofa.springRemover;
 
-    public void Dispose()
-    {
-        session.Dispose();
-        Assert.Empty(session.Errors);
-    }
-
     [Fact]
     public void SendsItsEventsInOrderAndTheHubShowsTheLookPicked()
     {
-        Journey.PlayLevel(player, SceneNames.Sofa);
+        Journey.PlayLevel(Player, SceneNames.Sofa);
 
-        string[] steps = ["ClearGums", "FrameDirt", "FixBrokenHandle", "Spunge", "BrushAlgae", "Spring", "StitchCuts", "ClearMud", "PressButton"];
-        Assert.Equal(
-            ["Sofa_Level_Start", .. steps.SelectMany(step => (string[])[$"Sofa_{step}_Start", $"Sofa_{step}_End"]), "Sofa_Level_End"],
-            session.Events.Where(name => name.StartsWith("Sofa_") && !name.Contains("_rew")));
-        Assert.Equal((2, 1), (Prefs.GetInt("DrawingRoom_Sofa_lockId"), Prefs.GetInt("CompletedLevelNumber")));
-        Assert.True(DrawingRoomScript.ButtonOf(SceneNames.Sofa).objects[2].IsActiveInHierarchy);
+        AssertEvents("Sofa", Pairs("ClearGums", "FrameDirt", "FixBrokenHandle", "Spunge", "BrushAlgae", "Spring", "StitchCuts", "ClearMud", "PressButton"));
+        AssertLookIsStoredAndShownInTheHub("DrawingRoom_Sofa_lockId");
     }
 
     [Fact]
@@ -37,17 +21,17 @@ public sealed class SofaTests : IDisposable
     {
         Reach(Dust);
         ScratchSurface[] layers = [Sofa.dust_ScratchSurface, Sofa.framdust_ScratchSurface, Sofa.polish_ScratchSurface];
-        player.Grab(Sofa.dustRemover.Node);
+        Player.Grab(Sofa.dustRemover.Node);
         foreach (var behind in layers)
         {
             layers.ForEach(layer => layer.EraseAll());
             behind.RestoreAll();
-            player.Hand.Rest(0.1f);
+            Player.Hand.Rest(0.1f);
             Assert.Equal(Dust, Sofa.stepIndex);
         }
 
         layers[^1].EraseAll();
-        player.Hand.Rest(0.1f);
+        Player.Hand.Rest(0.1f);
         Assert.Equal(Dust + 1, Sofa.stepIndex);
     }
 
@@ -58,8 +42,8 @@ public sealed class SofaTests : IDisposable
     public void NoOtherSpringLiesOnThePliersWayHome(int spring)
     {
         Reach(Springs);
-        player.Hand.Tap(Player.ToScreen(Pliers.Node.Position + SpringPlace(spring) - Pliers._collider.Centre));
-        session.Wait(5);
+        Player.Hand.Tap(Player.ToScreen(Pliers.Node.Position + SpringPlace(spring) - Pliers._collider.Centre));
+        Session.Wait(5);
 
         Assert.Equal(1, Sofa.removeCount);
         Assert.True(Pliers.isActive);
@@ -69,14 +53,14 @@ public sealed class SofaTests : IDisposable
     public void ASpringMetOnTheWayHomeIsPulledAndThePliersStayOutOfHandMeanwhile()
     {
         Reach(Springs);
-        player.Carry(Pliers.Node, Pliers._collider.Node, () => SpringPlace(0), () => !Pliers.isActive);
-        player.Hand.Release();
-        session.WaitUntil(() => Sofa.removeCount == 1, 3, "the first spring");
-        session.Wait(0.3f);
+        Player.Carry(Pliers.Node, Pliers._collider.Node, () => SpringPlace(0), () => !Pliers.isActive);
+        Player.Hand.Release();
+        Session.WaitUntil(() => Sofa.removeCount == 1, 3, "the first spring");
+        Session.Wait(0.3f);
 
         Sofa.allSprings[2].Node.Position += Pliers._collider.Centre - SpringPlace(2);
 
-        Assert.True(player.Hand.RestUntil(() => Pliers.isActive || Sofa.removeCount == 2, 3));
+        Assert.True(Player.Hand.RestUntil(() => Pliers.isActive || Sofa.removeCount == 2, 3));
         Assert.Equal((2, false), (Sofa.removeCount, Pliers.isActive));
     }
 
@@ -86,14 +70,14 @@ public sealed class SofaTests : IDisposable
         Reach(Cuts);
         var (first, second) = (Sofa.allCuts[0], Sofa.allCuts[1]);
         Trace(first, 0, 0.9f);
-        session.Step();
+        Session.Step();
         Assert.False(Sofa_Cut.isMatchineBZ);
         Assert.Null(first.lineRenderer);
 
         Trace(first, 0, 0.6f, 0);
         Assert.True(Sofa_Cut.isMatchineBZ);
         Trace(second, -0.6f, 0.6f);
-        session.Wait(4);
+        Session.Wait(4);
         Trace(first, -0.6f, 0.6f);
 
         Assert.False(Sofa_Cut.isMatchineBZ || Sofa.swingMatchine.Node.IsActive || Sofa.TutorialThumbSewingMaching.IsActive);
@@ -105,10 +89,10 @@ public sealed class SofaTests : IDisposable
     {
         Reach(Cuts);
         Trace(Sofa.allCuts[0], -0.6f, 0.6f);
-        player.Hand.MoveTo(On(Sofa.allCuts[1], -0.6f));
-        session.WaitUntil(() => Sofa.removeCount == 1, 3, "the first seam");
+        Player.Hand.MoveTo(On(Sofa.allCuts[1], -0.6f));
+        Session.WaitUntil(() => Sofa.removeCount == 1, 3, "the first seam");
         Trace(Sofa.allCuts[1], -0.6f, 0.6f);
-        session.Wait(0.8f);
+        Session.Wait(0.8f);
 
         Assert.True(Sofa_Cut.isMatchineBZ);
         Assert.False(Sofa.swingMatchine.isActive);
@@ -119,7 +103,7 @@ public sealed class SofaTests : IDisposable
     {
         Reach(Cuts);
         Trace(Sofa.allCuts[0], -0.6f, 0.6f);
-        player.Leave("home", () => player.Click(UIManager_Ostrel.Required.LivingRoomHomeIcon!.GetInChildren<Button>()?.Node));
+        Player.Leave("home", () => Player.Click(UIManager_Ostrel.Required.LivingRoomHomeIcon!.GetInChildren<Button>()?.Node));
         Assert.True(Sofa_Cut.isMatchineBZ);
 
         Reach(Mud);
@@ -130,10 +114,10 @@ public sealed class SofaTests : IDisposable
     public void TheSteamerStaysWhereItIsLetGo()
     {
         Reach(Mud);
-        player.Hand.Drag(900, new(540, 400), new(300, 800));
-        session.Wait(1);
+        Player.Hand.Drag(900, new(540, 400), new(300, 800));
+        Session.Wait(1);
 
-        Assert.Equal(0, Player.ToScreen(Sofa.mudRemover.Node.Position).DistanceTo(player.Hand.Position), 1f);
+        Assert.Equal(0, Player.ToScreen(Sofa.mudRemover.Node.Position).DistanceTo(Player.Hand.Position), 1f);
         Assert.False(Sofa.mud_ScratchSurface.InputEnabled);
     }
 
@@ -145,8 +129,8 @@ public sealed class SofaTests : IDisposable
     {
         Reach(Buttons);
         Sofa.selectedBtns = selected;
-        player.Carry(Sofa.buttonPresser.Node, Sofa.buttonPresser._collider.Node, Sofa.allButtons[0]._collider);
-        session.Wait(9);
+        Player.Carry(Sofa.buttonPresser.Node, Sofa.buttonPresser._collider.Node, Sofa.allButtons[0]._collider);
+        Session.Wait(9);
 
         Assert.Equal(pressed, Sofa.allButtons.TakeWhile(button => button._renderer.Alpha == 1).Count());
         Assert.Equal(selected.Take(1), Enumerable.Range(0, Sofa.allButtons.Length).Where(i => Sofa.allButtons[i]._collider.Enabled));
@@ -157,13 +141,5 @@ public sealed class SofaTests : IDisposable
 
     static Vector2 On(Sofa_Cut cut, float along) => Player.ToScreen(cut._collider.Node.ToWorld(new Vector2(along, 0)));
 
-    void Trace(Sofa_Cut cut, params float[] places) => player.Hand.Drag(1200, [.. places.Select(along => On(cut, along))]);
-
-    void Reach(int step)
-    {
-        Journey.GoTo(player, SceneNames.Sofa);
-        GameConstant.SetAllowToShowAdBetweenMini(0);
-        script.PlayUpTo(player, step);
-        session.Wait(1.8f);
-    }
+    void Trace(Sofa_Cut cut, params float[] places) => Player.Hand.Drag(1200, [.. places.Select(along => On(cut, along))]);
 }

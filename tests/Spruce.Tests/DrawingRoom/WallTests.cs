@@ -1,38 +1,22 @@
 namespace Spruce.Tests;
 
 /// <summary>The wall, and through it the base that all six levels of the drawing room share.</summary>
-public sealed class WallTests : IDisposable
+public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
 {
     const int Paper = 2, Dust = 3, Pieces = 4, Menu = 8;
 
-    readonly Session session = EveryLevelTests.StartFor(SceneNames.Wall);
-    readonly LevelScript script = (LevelScript)SceneScript.For(SceneNames.Wall)!;
-    Player player;
-
-    public WallTests() => player = new Player(session);
-
     static LevelController_Wall Wall => LevelController_Wall.Required;
-
-    public void Dispose()
-    {
-        session.Dispose();
-        Assert.Empty(session.Errors);
-    }
 
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
     public void SendsItsEventsInOrderAndTheHubShowsTheLookPicked(int look)
     {
-        player = new Player(session) { Preference = _ => look };
-        Journey.PlayLevel(player, SceneNames.Wall);
+        Look = look;
+        Journey.PlayLevel(Player, SceneNames.Wall);
 
-        string[] steps = ["ClearWebs", "ScrapeAlgae", "RemovePaper", "ClearDust", "PlacePieces", "PaintWall", "SpreadPaint", "Roller"];
-        Assert.Equal(
-            ["Wall_Level_Start", .. steps.SelectMany(step => (string[])[$"Wall_{step}_Start", $"Wall_{step}_End"]), "Wall_Level_End"],
-            session.Events.Where(name => name.StartsWith("Wall_") && !name.Contains("_rew")));
-        Assert.Equal((look + 1, 1), (Prefs.GetInt("DrawingRoom_Wall_lockId"), Prefs.GetInt("CompletedLevelNumber")));
-        Assert.True(DrawingRoomScript.ButtonOf(SceneNames.Wall).objects[look + 1].IsActiveInHierarchy);
+        AssertEvents("Wall", Pairs("ClearWebs", "ScrapeAlgae", "RemovePaper", "ClearDust", "PlacePieces", "PaintWall", "SpreadPaint", "Roller"));
+        AssertLookIsStoredAndShownInTheHub("DrawingRoom_Wall_lockId");
     }
 
     [Theory]
@@ -44,10 +28,10 @@ public sealed class WallTests : IDisposable
         GameConstant.SetAllowToShowAdBetweenMini(breaksAllowed);
         AdsManager.instance!.canShowAd = true;
         var entered = 0f;
-        session.Stepped += () => entered = Wall.stepIndex < Paper ? Time.Now : entered;
+        Session.Stepped += () => entered = Wall.stepIndex < Paper ? Time.Now : entered;
 
-        script.PlayUpTo(player, Paper);
-        player.Persist("the event", () => session.Events.Contains("Wall_RemovePaper_Start"), () => { });
+        Script.PlayUpTo(Player, Paper);
+        Player.Persist("the event", () => Session.Events.Contains("Wall_RemovePaper_Start"), () => { });
 
         Assert.InRange(Time.Now - entered, heldFor, heldFor + 0.1f);
     }
@@ -57,22 +41,22 @@ public sealed class WallTests : IDisposable
     {
         Reach(Paper);
         var (first, second) = (Wall.allbooks[0], Wall.allbooks[1]);
-        player.Hand.Drag(900, On(second, 0.8f), On(second, -0.6f));
+        Player.Hand.Drag(900, On(second, 0.8f), On(second, -0.6f));
         Assert.True(first.isAutoAnimated);
 
-        player.Hand.MoveTo(On(first, 0.8f));
-        player.Hand.Press();
-        player.Hand.MoveTo(On(first, 0.2f), 500);
+        Player.Hand.MoveTo(On(first, 0.8f));
+        Player.Hand.Press();
+        Player.Hand.MoveTo(On(first, 0.2f), 500);
         Assert.True(first.pageDragging);
-        Assert.Contains(Wall.paperClip, session.World.Audio.Looping);
-        player.Hand.Rest(1);
-        Assert.DoesNotContain(Wall.paperClip, session.World.Audio.Looping);
-        player.Hand.Release();
-        session.Wait(0.5f);
+        Assert.Contains(Wall.paperClip, Session.World.Audio.Looping);
+        Player.Hand.Rest(1);
+        Assert.DoesNotContain(Wall.paperClip, Session.World.Audio.Looping);
+        Player.Hand.Release();
+        Session.Wait(0.5f);
         Assert.Equal((0, false), (Wall.removeCount, second.interactable));
 
-        player.Hand.Drag(900, On(first, 0.8f), On(first, -0.6f));
-        session.Wait(0.5f);
+        Player.Hand.Drag(900, On(first, 0.8f), On(first, -0.6f));
+        Session.Wait(0.5f);
         Assert.Equal((1, true, 2), (Wall.removeCount, second.interactable, first.currentPage));
 
         static Vector2 On(Book sheet, float x) => Player.ToScreen(sheet.Node.ToWorld(sheet.EndBottomRight * new Vector2(x, 0.5f)));
@@ -85,10 +69,10 @@ public sealed class WallTests : IDisposable
         var book = Wall.allbooks[1];
         Book.OnFlipPage = null;
         var flipper = book.Node.Add(new AutoFlip());
-        session.Wait(3);
+        Session.Wait(3);
         Assert.Equal(2, book.currentPage);
         flipper.FlipLeftPage();
-        session.Wait(3);
+        Session.Wait(3);
         Assert.Equal(0, book.currentPage);
     }
 
@@ -115,13 +99,13 @@ public sealed class WallTests : IDisposable
     public void AToolPressedWhileItGlidesHomeWorksOnceItIsBack()
     {
         Reach(Dust);
-        player.Hand.Tap(Screen.FromSheet(200, 900));
-        player.Hand.Rest(0.12f);
+        Player.Hand.Tap(Screen.FromSheet(200, 900));
+        Player.Hand.Rest(0.12f);
         var before = Wall.dust_ScratchSurface.Progress;
-        player.Hand.Press();
+        Player.Hand.Press();
         Assert.False(Wall.rustRemover.isActive);
 
-        player.Hand.MoveTo(Screen.FromSheet(900, 900), 700);
+        Player.Hand.MoveTo(Screen.FromSheet(900, 900), 700);
 
         Assert.True(Wall.dust_ScratchSurface.Progress > before + 0.03f);
     }
@@ -132,9 +116,9 @@ public sealed class WallTests : IDisposable
         Reach(Pieces);
         var piece = Wall.Wallparts[0];
         var start = piece.Node.Position;
-        player.Carry(piece.Node, null, () => piece.Place.Position - new Vector2(0, 0.6f), () => false);
-        player.Hand.Release();
-        session.Wait(0.4f);
+        Player.Carry(piece.Node, null, () => piece.Place.Position - new Vector2(0, 0.6f), () => false);
+        Player.Hand.Release();
+        Session.Wait(0.4f);
 
         Assert.True(piece.Node.Position.DistanceTo(start) < 0.001f);
         Assert.Equal((0, true, null), (Wall.removeCount, piece.isActive, DragablePart_Wall.selectedWall));
@@ -145,21 +129,13 @@ public sealed class WallTests : IDisposable
     {
         Reach(0);
         UIManager_Ostrel.Required.LivingRoomHomeIcon!.Hide();
-        script.Dabble(player, 1.2f);
+        Script.Dabble(Player, 1.2f);
         Assert.False(Wall.cobweb.isActive);
         var home = Wall.homeButton.Node;
-        player.Leave("home", () => player.Click(home));
+        Player.Leave("home", () => Player.Click(home));
 
-        Assert.False(script.IsRestored);
+        Assert.False(Script.IsRestored);
         Reach(Menu);
-        Assert.True(script.IsRestored);
-    }
-
-    void Reach(int step, float settle = 1.5f)
-    {
-        Journey.GoTo(player, SceneNames.Wall);
-        GameConstant.SetAllowToShowAdBetweenMini(0);
-        script.PlayUpTo(player, step);
-        session.Wait(settle);
+        Assert.True(Script.IsRestored);
     }
 }

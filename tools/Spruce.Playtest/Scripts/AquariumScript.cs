@@ -15,8 +15,8 @@ sealed class AquariumScript : RoomLevelScript
             new("sand", () => Sand(player, tank)),
             new("weeds", () => Bring(player, tank.algaeRemover, tank.allAlgaes.FirstOrDefault()?.startPoint), () => tank.algaeRemover.frontClip.Node.LocalRotation / -60),
             new("fish", () => Bring(player, rod, rod.targetHookPoint.FirstOrDefault()?.startPoint), () => rod.allRenderers.Count > 1 ? 0.5f : 0),
-            new("soap", () => Sweep(player, tank.spray, tank.allBubbles.Where(spot => !spot.IsSoaped))),
-            new("wipe", () => Sweep(player, tank.glassCloth, tank.allBubbles.Where(spot => !spot.IsCleared))),
+            new("soap", () => Sweep(player, tank.spray, tank.allBubbles.Where(spot => !spot.IsSoaped).Select(spot => spot.Node.Position))),
+            new("wipe", () => Sweep(player, tank.glassCloth, tank.allBubbles.Where(spot => !spot.IsCleared).Select(spot => spot.Node.Position))),
             new("drain", () => Bring(player, drain, drain.targetPoint0.Node), () => 1 - drain.waterTr.LocalScale.Y),
             new("glass", () => Fit(player, tank.allGlassPieces)),
             new("fill", () => Bring(player, hose, hose.targetPoint.Node), () => hose.waterTr.LocalScale.Y * 0.6f),
@@ -31,15 +31,9 @@ sealed class AquariumScript : RoomLevelScript
             player.Carry(tool.Node, null, () => place.Position, () => !tool.isActive);
     }
 
-    static void Sweep(Player player, Tool tool, IEnumerable<Aquarium_Bubble> spots)
-    {
-        if (IsReady(tool))
-            player.Sweep(tool.Node, TipOf(tool), () => spots.Select(spot => spot.Node.Position));
-    }
-
     static void Sand(Player player, LevelController_Aquarium tank)
     {
-        if (!IsReady(tank.sandPaper) || !player.Grab(tank.sandPaper.Node, TipOf(tank.sandPaper)))
+        if (!TakeUp(player, tank.sandPaper))
             return;
         foreach (var crack in tank.allFillPositions)
         {

@@ -14,9 +14,17 @@ abstract class RoomLevelScript : LevelScript
 
     protected override float SecondsToEnd => 0.48f;
 
-    protected static Node TipOf(Component tool) => tool.Node.Children[0].Children.First(child => child.Name == "tip");
-
     protected static bool IsReady(Dragged tool) => tool is { IsRunning: true, isActive: true, _dragController.canDrag: true };
+
+    /// <summary>Takes hold of a tool, if it is ready, so as to steer by its tip.</summary>
+    protected static bool TakeUp(Player player, Dragged tool) => IsReady(tool) && player.Grab(tool.Node, TipOf(tool));
+
+    /// <summary>Passes over all that is left without letting go.</summary>
+    protected static void Sweep(Player player, Dragged tool, IEnumerable<Vector2> left)
+    {
+        if (IsReady(tool))
+            player.Sweep(tool.Node, TipOf(tool), () => left);
+    }
 
     protected static void Rub(Player player, Dragged tool, params ScratchSurface[] layers)
     {
@@ -34,7 +42,7 @@ abstract class RoomLevelScript : LevelScript
     /// <summary>Rubs to and fro across each patch that is left.</summary>
     protected static void Visit(Player player, Tool tool, IEnumerable<AlgaePatch> patches, Func<AlgaePatch, bool> isLeft)
     {
-        if (!IsReady(tool) || !player.Grab(tool.Node, TipOf(tool)))
+        if (!TakeUp(player, tool))
             return;
         foreach (var patch in patches.OrderBy(patch => patch.Node.Position.X))
         {
@@ -77,4 +85,6 @@ abstract class RoomLevelScript : LevelScript
             player.Click(Level.Current.nextButton.Node);
         }
     }
+
+    static Node TipOf(Component tool) => tool.Node.Children[0].Children.First(child => child.Name == "tip");
 }

@@ -33,7 +33,7 @@ sealed class WallScript : RoomLevelScript
     /// <summary>Over every dab, and then to and fro at heights of its own choosing.</summary>
     static void Spread(Player player, LevelController_Wall wall)
     {
-        if (!IsReady(wall.paintScrubber) || !player.Grab(wall.paintScrubber.Node, TipOf(wall.paintScrubber)))
+        if (!TakeUp(player, wall.paintScrubber))
             return;
         wall.allSplash.ForEach(splash => player.Steer(splash.Node.Position));
         var area = wall.spreadedPaint_ScratchSurface.Sprite!.Bounds;

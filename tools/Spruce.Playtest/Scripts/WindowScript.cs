@@ -26,7 +26,7 @@ sealed class WindowScript : RoomLevelScript
     /// <summary>Follows one spider after another without letting go.</summary>
     static void Spray(Player player, LevelController_Window window)
     {
-        if (!IsReady(window.insectSpray) || !player.Grab(window.insectSpray.Node, TipOf(window.insectSpray)))
+        if (!TakeUp(player, window.insectSpray))
             return;
         foreach (var spider in window.allInsects.Select(insect => insect._collider!))
         {
@@ -41,7 +41,6 @@ sealed class WindowScript : RoomLevelScript
     static void Vacuum(Player player, LevelController_Window window)
     {
         Rub(player, window.dustRemover, window.curtaindust_ScratchSurface);
-        if (IsReady(window.dustRemover))
-            player.Sweep(window.dustRemover.Node, TipOf(window.dustRemover), () => window.allAlgae.Where(bit => bit.IsRunning).Select(bit => bit.Centre));
+        Sweep(player, window.dustRemover, window.allAlgae.Where(bit => bit.IsRunning).Select(bit => bit.Centre));
     }
 }

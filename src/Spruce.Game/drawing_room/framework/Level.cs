@@ -8,13 +8,7 @@ public abstract partial class Level : Behaviour
     /// <summary>The step that runs, or that is about to. A scene may start at a later one.</summary>
     public int stepIndex;
 
-    public required CameraResize cameraResize;
-
-    /// <summary>Where a tool waits to be picked up.</summary>
-    public required Node centerPoint;
-
-    public required AudioClip pickClip, dropClip;
-    public required Button nextButton, homeButton;
+    public required LevelFittings fittings;
 
     /// <summary>Things counted in the present step.</summary>
     public int removeCount;
@@ -29,6 +23,13 @@ public abstract partial class Level : Behaviour
 
     /// <summary>For tools, whose scene is bound to provide it.</summary>
     public static Level Current => Running ?? throw new InvalidOperationException("The scene has no level.");
+
+    public CameraResize cameraResize => fittings.Edges;
+    public Node centerPoint => fittings.Centre;
+    public AudioClip pickClip => fittings.PickClip;
+    public AudioClip dropClip => fittings.DropClip;
+    public Button nextButton => fittings.Next;
+    public Button homeButton => fittings.Home;
 
     protected abstract DrawingRoomComponentType Object { get; }
 

@@ -6,15 +6,15 @@ sealed partial class AquariumScene
     const float Torn = Gripped + 0.5f;
     const float Lifted = Gripped + Aquarium_AlgaeRemover.StretchSeconds;
     const float Tossed = Lifted + 0.45f;
-    const float JawAngle = 19;
 
     static readonly Color Slime = Color.Hex(0xa9c23f);
 
     (Aquarium_Algae[], Aquarium_AlgaeRemover) Weeds()
     {
-        var stick = level.Tool("stick");
+        var stick = Tool("stick");
         var (backJaw, frontJaw) = (stick.Part(Art["jaw-back"]).AtOrder(RoomTool.Order - 2), stick.Part(Art["jaw-front"]).AtOrder(RoomTool.Order + 1));
-        Aquarium_Algae[] tufts = [.. Art.Series("tuft").Select(sprite => Tuft(sprite, stick, backJaw, frontJaw))];
+        var jaws = new Jaws(backJaw, frontJaw, open: 0, shut: 19);
+        Aquarium_Algae[] tufts = [.. Art.Series("tuft").Select(sprite => Tuft(sprite, stick, jaws))];
         stick.Demonstrate(Art["tuft-1"].Point("grab"));
         return (tufts, stick.Is(new Aquarium_AlgaeRemover
         {
@@ -33,7 +33,7 @@ sealed partial class AquariumScene
     }
 
     /// <summary>The jaws close, the tuft stretches until it tears loose, and it is whisked over the rim and tossed aside.</summary>
-    Aquarium_Algae Tuft(Sprite sprite, RoomTool stick, Node backJaw, Node frontJaw)
+    Aquarium_Algae Tuft(Sprite sprite, RoomTool stick, Jaws jaws)
     {
         const float give = 0.42f;
         var (root, grab) = (sprite.Position, sprite.Point("grab"));
@@ -47,10 +47,8 @@ sealed partial class AquariumScene
         var neck = grab - root;
         var clear = grab with { Y = OverRim };
         var hanging = clear - neck * 0.7f;
-        var pick = new Clip()
+        var pick = jaws.Bite(Gripped, Lifted, Lifted + 0.12f)
             .At(0, () => sway.Enabled = false)
-            .Rotate(backJaw, (Gripped, JawAngle, Ease.InQuad), (Lifted, JawAngle), (Lifted + 0.12f, 0))
-            .Rotate(frontJaw, (Gripped, -JawAngle, Ease.InQuad), (Lifted, -JawAngle), (Lifted + 0.12f, 0))
             .Move(stick.Node, (Gripped, stick.StandFor(grab)), (Torn, stick.StandFor(grab + new Vector2(0, give))), (Lifted - 0.03f, stick.StandFor(clear), Ease.OutQuad))
             .Stretch(picture, (Gripped, new Vector2(0.8f, 1)), (Torn, new Vector2(0.55f, 1 + give / neck.Y)), (Lifted - 0.03f, new Vector2(0.7f), Ease.OutQuad))
             .Move(picture, (Torn, root), (Lifted - 0.03f, hanging, Ease.OutQuad), (Tossed, hanging + new Vector2(MathF.Sign(root.X) * 2.2f, 0.5f), Ease.OutQuad))
@@ -73,7 +71,7 @@ sealed partial class AquariumScene
     /// <summary>The grip is as far below the hook as the catches are below the rim: with the hand on a catch, the hook hangs over the tank.</summary>
     (Aquarium_HookPoint[], Aquarium_FishingTool) Fishing(Node life)
     {
-        var rod = level.Tool("rod");
+        var rod = Tool("rod");
         var hook = rod.Part(Art["hook"]);
         Line(rod.Tip, hook.Point("eye"));
         Aquarium_HookPoint[] catches = [.. Art.Series("catch").Select((sprite, i) => Catch(sprite, rod, hook, isFish: i < Art.Series("rescued").Length))];

@@ -14,7 +14,7 @@ sealed partial class AquariumScene
 
     Aquarium_Spray Spray()
     {
-        var bottle = level.Tool("spray");
+        var bottle = Tool("spray");
         var nozzle = bottle.Body.Point("nozzle");
         var reach = bottle.Reach(150);
         reach.Enabled = false;
@@ -38,7 +38,7 @@ sealed partial class AquariumScene
     Aquarium_GlassCloth Cloth()
     {
         tank.Group("pane").Tagged("glass").Box(Pane);
-        var cloth = level.Tool("cloth");
+        var cloth = Tool("cloth");
         var wiping = cloth.Tip.Group("wiping");
         wiping.Particles(Effects.Bubbles with { Area = new(1.4f, 1) }, playOnEnable: true);
         wiping.Plays(new Clip().Rotate(cloth.Body, (0.08f, -6), (0.24f, 6), (0.32f, 0)).Looping());

@@ -31,7 +31,7 @@ sealed partial class AquariumScene
 
     Aquarium_DrainingMatchine Drain(Node water)
     {
-        var siphon = level.Tool("siphon");
+        var siphon = Tool("siphon");
         var pump = siphon.Node.Picture(Art["pump"]).AtOrder(RoomTool.Order - 2);
         var load = pump.Picture(Art["pump-load"]);
         pump.EachStep(() => load.LocalScale = new Vector2(1, 1 - water.LocalScale.Y));
@@ -59,8 +59,8 @@ sealed partial class AquariumScene
 
     Aquarium_WaterPipe Hose(Node water)
     {
-        var spout = level.Tool("spout");
-        Cord.From(spout.Body.Point("cord"), level.Stage.Camera.View.At(1.2f, 0.05f), Palette.Mint, width: 22);
+        var spout = Tool("spout");
+        Cord.From(spout.Body.Point("cord"), View.At(1.2f, 0.05f), Palette.Mint, width: 22);
         var mouth = Art.Markers.Point("pour");
         var target = Waypoint(tank, spout.StandFor(mouth));
         Highlight.Ring(tank, Rect.Around(mouth, new Vector2(0.7f))).ShownWhile(() => spout.Node.IsActive && spout.Drag.canDrag);

@@ -11,12 +11,12 @@ sealed partial class AquariumScene
         tank.Group("top").Tagged("Top").Box(Art["top-outline"].Bounds);
         tank.Group("stand").Tagged("Stand").Box(Art["stand-outline"].Bounds);
 
-        var polisher = level.Tool("polisher");
+        var polisher = Tool("polisher");
         polisher.Rubs(dirt);
         polisher.Reach(40);
         polisher.Sheds(dirt, Effects.Puff(Color.Hex(0xdcc9a8, 0.45f), new(0.9f)) with { Life = (0.3f, 0.6f) });
         polisher.DemonstrateRubbing(Art["stand-outline"].Bounds);
-        Cord.From(polisher.Body.Point("cord"), level.Stage.Camera.View.At(-0.15f, 0.02f), Color.Hex(0x55547a), width: 10);
+        PlugIn(polisher);
         var shine = polisher.Tip.Particles(Effects.Sparkles(new(1.5f)) with { Burst = 0, Rate = 14, Duration = float.PositiveInfinity }, playOnEnable: true);
         return polisher.Is(new Aquarium_WoodPolisher
         {
@@ -30,7 +30,7 @@ sealed partial class AquariumScene
 
     (Aquarium_FillPosition[], Aquarium_Filler) Cracks()
     {
-        var tube = level.Tool("filler");
+        var tube = Tool("filler");
         tube.Reach(40);
         var squeezed = tube.Node.Picture(Art["filler-squeezed"], tube.Node.Position).Hide();
         squeezed.Plays(new Clip().Stretch(squeezed, (0, Vector2.One), (0.13f, new Vector2(0.93f, 1.01f)), (0.26f, Vector2.One)).Looping());
@@ -81,13 +81,12 @@ sealed partial class AquariumScene
 
     Aquarium_SandPaper SandPaper(Aquarium_FillPosition[] cracks)
     {
-        var block = level.Tool("sandpaper");
+        var block = Tool("sandpaper");
         block.Reach(70);
         var dust = block.Tip.Group("dust").Hide();
         dust.Particles(Effects.Puff(Putty with { A = 0.6f }, new(1.3f, 0.5f)) with { Burst = 0, Rate = 12, Scale = (0.3f, 0.6f) }, playOnEnable: true);
         dust.Particles(Effects.Chips(Putty, Palette.Wood) with { Burst = 0, Rate = 30, Scale = (0.15f, 0.35f), Area = new(1.3f, 0.5f) }, playOnEnable: true);
-        var first = cracks[1]._collider.Bounds;
-        block.Demonstrate(first.At(0, 0.5f), first.At(1, 0.5f), first.At(0, 0.5f), first.At(1, 0.5f));
+        block.DemonstrateScrubbing(cracks[1]._collider.Bounds);
         return block.Is(new Aquarium_SandPaper { _dragController = block.Drag, particleOb = dust, removeClip = Sound("sanding") });
     }
 }

@@ -1,21 +1,18 @@
 namespace Spruce.Scenes;
 
 /// <summary>The aquarium. The tank that is worked on becomes the first look; the other two take its place whole.</summary>
-sealed partial class AquariumScene
+sealed partial class AquariumScene : RoomLevel
 {
     public const string Sheet = "aquarium";
 
-    readonly RoomLevel level = new(Sheet);
     readonly Node tank;
 
-    AquariumScene()
+    AquariumScene() : base(Sheet)
     {
         Root.Picture(Art["room"]);
         tank = Root.Group("tank");
     }
 
-    Sheet Art => level.Art;
-    Node Root => level.Root;
     Rect Pane => Art.Markers.Box("pane");
 
     /// <summary>The height at which the tip of a tool is clear of the tank.</summary>
@@ -43,13 +40,8 @@ sealed partial class AquariumScene
         var newGlass = NewPane(brokenGlass, looseGlass);
         Root.Add(new LevelController_Aquarium
         {
-            cameraResize = level.Edges,
-            centerPoint = level.Centre,
-            pickClip = level.PickClip,
-            dropClip = level.DropClip,
-            nextButton = level.Next,
-            homeButton = level.Home,
-            sparklesEffect = level.Sparkle(Art["wood-dirt"].Bounds),
+            fittings = Fittings,
+            sparklesEffect = Sparkle(Art["wood-dirt"].Bounds),
             allAquariums = [tank, Look(1), Look(2)],
             hightLightAnimator_top = Outline("top-outline"),
             hightLightAnimator_clearedtop = Outline("top-outline"),

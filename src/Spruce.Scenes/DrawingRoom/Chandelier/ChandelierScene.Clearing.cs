@@ -2,8 +2,6 @@ namespace Spruce.Scenes;
 
 sealed partial class ChandelierScene
 {
-    const float JawsOpen = 7, JawsShut = -2;
-
     /// <summary>The moments of a pluck.</summary>
     const float Clamped = 0.15f, Ejected = 0.65f, Dropped = 0.95f;
 
@@ -11,10 +9,9 @@ sealed partial class ChandelierScene
 
     (Plucker_Chandeleir, AnimationEvents_Chandeleir, Chandeleir_Leave[]) Plucking(Node chandelier)
     {
-        var tongs = level.Tool("tongs");
-        Node[] jaws = [.. Art.Series("jaw").Select(tongs.Part)];
-        (jaws[0].LocalRotation, jaws[1].LocalRotation) = (JawsOpen, -JawsOpen);
-        jaws.ForEach(jaw => jaw.AtOrder(RoomTool.Order - 1));
+        var tongs = Tool("tongs");
+        Node Jaw(int side) => tongs.Part(Art[$"jaw-{side}"]).AtOrder(RoomTool.Order - 1);
+        var jaws = new Jaws(Jaw(0), Jaw(1), open: 7, shut: -2);
         var events = Root.Add(new AnimationEvents_Chandeleir());
         Action[] swings = [events.Plucker1, events.Plucker2, events.Plucker3, events.Plucker4];
         Chandeleir_Leave[] leaves = [.. Art.Series("leaf").Select((sprite, i) => Leaf(chandelier, sprite, tongs, jaws, events.OnClamp, swings[i]))];
@@ -23,7 +20,7 @@ sealed partial class ChandelierScene
     }
 
     /// <summary>The tongs close on the leaf, tug at it until it comes free, and let it flutter down.</summary>
-    Chandeleir_Leave Leaf(Node chandelier, Sprite sprite, RoomTool tongs, Node[] jaws, Action clamp, Action swing)
+    Chandeleir_Leave Leaf(Node chandelier, Sprite sprite, RoomTool tongs, Jaws jaws, Action clamp, Action swing)
     {
         var leaf = chandelier.Group("leaf", sprite.Position).Tagged("Stain").AtOrder(2);
         var picture = leaf.Picture(sprite);
@@ -34,7 +31,7 @@ sealed partial class ChandelierScene
         var falling = Root.Particles(
             new ParticleStyle { Sprites = [sprite], Burst = 1, Life = (1.3f, 1.3f), Speed = (0.8f, 1.2f), Direction = (200, 340), Gravity = 6, Drag = 1.2f, Spin = (-160, 160) },
             sprite.Position + freed);
-        var pluck = new Clip()
+        var pluck = jaws.Bite(Clamped, Dropped - 0.05f, Dropped + 0.05f)
             .Move(tongs.Node, (Clamped, stand), (Clamped + 0.15f, stand), (Ejected, stand + tugged), (Ejected + 0.2f, stand + freed, Ease.OutBack))
             .Move(picture, (Clamped + 0.15f, Vector2.Zero), (Ejected, tugged / 2), (Ejected + 0.2f, freed, Ease.OutBack))
             .Stretch(picture, (Clamped + 0.15f, Vector2.One), (Ejected, new Vector2(0.85f, 1.25f)), (Ejected + 0.1f, Vector2.One))
@@ -43,8 +40,6 @@ sealed partial class ChandelierScene
             .At(Ejected, swing + crumbs.Play)
             .Hide(Dropped, picture)
             .At(Dropped, falling.Play);
-        foreach (var (jaw, side) in jaws.Zip([1, -1]))
-            pluck.Rotate(jaw, (Clamped, side * JawsShut), (Dropped - 0.05f, side * JawsShut), (Dropped + 0.05f, side * JawsOpen));
         return leaf.Add(new Chandeleir_Leave
         {
             _collider = area,
@@ -66,7 +61,7 @@ sealed partial class ChandelierScene
     /// <summary>Three strokes upwards, each of which rolls up a strip of the moss and drops it.</summary>
     (Scrapper_Chandeleir, Animator) Scraping(Node chandelier)
     {
-        var (sprite, scraper) = (Art["moss"], level.Tool("scraper"));
+        var (sprite, scraper) = (Art["moss"], Tool("scraper"));
         var patch = chandelier.Picture(sprite).Tagged("Stain2").AtOrder(1).Box("patch");
         Vector2 Stand(float x, float y) => scraper.StandFor(sprite.Bounds.At(x, y));
         var pose = Root.Group("pose", Stand(0.5f, 0));

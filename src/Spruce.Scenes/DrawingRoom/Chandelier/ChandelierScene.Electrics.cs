@@ -96,7 +96,7 @@ sealed partial class ChandelierScene
     (DragController, SpriteRenderer) WireBox()
     {
         var box = Root.Picture(Art["box-faulty"]);
-        var tap = RoomLevel.Piece(box);
+        var tap = Piece(box);
         var outline = box.Picture(Art["box-outline"]).Renderer;
         outline.Alpha = 0;
         var calling = box.Group("calling").Hide();

@@ -17,12 +17,11 @@ sealed partial class ChandelierScene
         var hanging = broken.ToLocal(Art.Markers.Point("arm-hanging"));
         broken.Picture(Art["broken"]);
 
-        var hammer = level.Tool("hammer");
-        var face = Vector2.Transform(Art["hammer"].LocalPoint("tip"), Matrix3x2.CreateRotation(float.DegreesToRadians(StrikingAngle)));
+        var hammer = Tool("hammer");
         Vector2[] stands = [.. Enumerable.Range(0, Blows).Select(blow =>
         {
             (arm.LocalPosition, arm.LocalRotation) = Pose(blow);
-            return dent.Position - face;
+            return hammer.StandTurned(dent.Position, StrikingAngle);
         })];
         (arm.LocalPosition, arm.LocalRotation) = Pose(0);
         var crack = arm.Picture(Art["crack"]);
@@ -69,12 +68,12 @@ sealed partial class ChandelierScene
     /// <summary>No step is about the cobwebs, so they go with the rust.</summary>
     RustRemover_Chandeleir Buffer(ScratchSurface rust, Node webs)
     {
-        var buffer = level.Tool("buffer");
+        var buffer = Tool("buffer");
         var pad = buffer.Part(Art["buffer-pad"]);
         buffer.Rubs(rust);
         buffer.Reach(40);
         buffer.Sheds(rust, Effects.Chips(Rust, Color.Hex(0xd9803a)) with { Area = new(0.9f), Speed = (2, 4.5f) });
-        Cord.From(buffer.Body.Point("cord"), level.Stage.Camera.View.At(1.15f, 0.02f), Color.Hex(0x55547a), width: 10);
+        PlugIn(buffer, onRight: true);
         var gleam = pad.Group("gleam");
         gleam.Particles(Effects.Sparkles(new(1.5f)) with { Burst = 0, Rate = 9, Duration = float.PositiveInfinity, Scale = (0.3f, 0.6f) }, playOnEnable: true);
         webs.EachStep(() => webs.Opacity = Maths.Clamp01(1 - 1.4f * rust.Progress));
@@ -85,7 +84,7 @@ sealed partial class ChandelierScene
         {
             _dragController = buffer.Drag,
             effectOb = gleam,
-            shiner = pad.Plays(new Clip().Rotate(pad, (0, 0), (0.35f, -360, Ease.Linear)).Looping()),
+            shiner = pad.Spins(0.35f),
             buffingAudClip = Assets.Sound("chandelier-buff"),
         });
     }

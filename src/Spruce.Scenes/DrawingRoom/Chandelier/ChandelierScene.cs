@@ -1,14 +1,9 @@
 namespace Spruce.Scenes;
 
 /// <summary>The chandelier. The one that is worked on is also the first of its looks.</summary>
-sealed partial class ChandelierScene
+sealed partial class ChandelierScene() : RoomLevel(Sheet)
 {
     public const string Sheet = "chandelier";
-
-    readonly RoomLevel level = new(Sheet);
-
-    Sheet Art => level.Art;
-    Node Root => level.Root;
 
     public static void Build() => new ChandelierScene().BuildLevel();
 
@@ -32,13 +27,8 @@ sealed partial class ChandelierScene
         bulbs[0].lightOb.Cue(0, () => splendour.Show());
         Root.Add(new LevelController_Chandeleir
         {
-            cameraResize = level.Edges,
-            centerPoint = level.Centre,
-            pickClip = level.PickClip,
-            dropClip = level.DropClip,
-            nextButton = level.Next,
-            homeButton = level.Home,
-            _sprrkleEffect = level.Sparkle(Art["polished"].Bounds),
+            fittings = Fittings,
+            _sprrkleEffect = Sparkle(Art["polished"].Bounds),
             allChandeleirs = [chandelier, .. hook.HiddenPictures([Art["look-1"], Art["look-2"]])],
             Chandelier = Swaying(hook),
             _broken = broken,

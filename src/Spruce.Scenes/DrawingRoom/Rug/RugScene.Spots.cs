@@ -4,7 +4,7 @@ sealed partial class RugScene
 {
     (Gum_Rug[], GumScrapper_Rug) Gum()
     {
-        var scraper = level.Tool("scraper");
+        var scraper = Tool("scraper");
         Gum_Rug[] gums = [.. Gums.Stick(Root, Art.Series("gum"), scraper, 0xff8fc0, 0x7fd6ee, 0xff8fc0, 0xc79bf2).Select(gum => gum.Node.Add(new Gum_Rug
         {
             startPoint = gum.Start,
@@ -20,7 +20,7 @@ sealed partial class RugScene
     (Node, Algae_Rug[], Sponge_Rug) Algae(RoomTool brush)
     {
         var algae = Root.Group("algae");
-        var sponge = level.Tool("sponge");
+        var sponge = Tool("sponge");
         var foam = Art.Series("lather");
         Algae_Rug[] patches = [.. Art.Series("algae").Select((sprite, i) => Lather.Grow(Root, algae, sprite, foam[i % foam.Length])).Select(patch =>
         {
@@ -53,8 +53,7 @@ sealed partial class RugScene
     static AlgaeBrush_Rug Brush(RoomTool brush, Algae_Rug[] patches)
     {
         var (scrubbing, particles) = Lather.Brushing(brush);
-        var (place, stroke) = (patches[4].Node.Position, new Vector2(0.45f, 0));
-        brush.Demonstrate(place - stroke, place + stroke, place - stroke, place + stroke);
+        brush.DemonstrateScrubbing(patches[4]._collider.Bounds);
         return brush.Is(new AlgaeBrush_Rug
         {
             _dragController = brush.Drag,

@@ -9,13 +9,8 @@ sealed partial class RugScene
     ScratchSurface State(Node rug, string name)
     {
         var state = rug.Scratchable(Art[name], brush: 100);
-        var twinkle = Root.Particles(Effects.Sparkles(Pile.Size), Pile.Centre);
-        twinkle.Node.Order = Highlight.Order;
-        state.Node.Hide().When(() => state.Alpha < 1, () =>
-        {
-            twinkle.Play();
-            SoundManager_Jev.Instance.PlayClip(Assets.Sound("rug-washed"));
-        });
+        state.Node.Hide();
+        GleamsWhenClean(state, Pile, "rug-washed");
         return state;
     }
 
@@ -35,7 +30,7 @@ sealed partial class RugScene
 
     RoomTool WashingTool(string sprite, ScratchSurface rubbed, ParticleStyle sheds)
     {
-        var tool = level.Tool(sprite);
+        var tool = Tool(sprite);
         tool.Rubs(rubbed);
         tool.Sheds(rubbed, sheds);
         tool.DemonstrateRubbing(Pile);
@@ -72,7 +67,7 @@ sealed partial class RugScene
     {
         var scrubber = WashingTool("scrubber", powdered, Effects.Splash(Color.White) with { Direction = (0, 360), Gravity = 0, Drag = 3, Speed = (3, 5) });
         var bristles = scrubber.Part(Art["bristles"]).AtOrder(RoomTool.Order - 1);
-        Cord.From(scrubber.Body.Point("cord"), level.Stage.Camera.View.At(-0.15f, 0.02f), Color.Hex(0x55547a), width: 10);
+        PlugIn(scrubber);
         var running = scrubber.Tip.Group("running").AtOrder(RoomTool.Order - 2);
         running.EachStep(() => bristles.LocalRotation -= 13);
         running.Particles(Effects.Bubbles with { Rate = 45, Area = new(1.1f), Speed = (0.8f, 2), Drag = 1.5f }, playOnEnable: true);
@@ -83,7 +78,7 @@ sealed partial class RugScene
     WaterGun_Rug WaterGun(ScratchSurface foamy)
     {
         var gun = WashingTool("gun", foamy, Effects.Bubbles with { Speed = (1.5f, 3), Drag = 2 });
-        Cord.From(gun.Body.Point("hose"), level.Stage.Camera.View.At(1.1f, -0.15f), Color.Hex(0x58b27e), width: 30);
+        Cord.From(gun.Body.Point("hose"), View.At(1.1f, -0.15f), Color.Hex(0x58b27e), width: 30);
         var jet = gun.Part(Art["jet"]);
         jet.Plays(new Clip().Stretch(jet, (0, Vector2.One), (0.05f, new Vector2(1.05f, 0.93f)), (0.1f, Vector2.One)).Looping());
         var area = Art["jet"].LocalBounds.Grown(0.05f);
@@ -123,11 +118,11 @@ sealed partial class RugScene
     Vaccume_Rug Vacuum(ScratchSurface wiped)
     {
         var vacuum = WashingTool("vacuum", wiped, Effects.Sparkles(new(1.9f, 1.2f)) with { Scale = (0.25f, 0.6f) });
-        Cord.From(vacuum.Body.Point("hose"), level.Stage.Camera.View.At(-0.1f, -0.15f), Color.Hex(0x8d8cb4), width: 40);
+        Cord.From(vacuum.Body.Point("hose"), View.At(-0.1f, -0.15f), Color.Hex(0x8d8cb4), width: 40);
         var draught = new ParticleStyle { Sprites = [Effects.Art["streak"]], Rate = 45, Area = new(1.9f, 0.2f), Life = 0.16f, Speed = (3, 4), Direction = 270, Scale = (0.4f, 0.8f), FacesForward = true };
         var running = vacuum.Tip.Group("running", vacuum.Tip.Position + new Vector2(0, 0.7f)).AtOrder(RoomTool.Order - 1);
         running.Particles(draught with { Colors = [Color.Hex(0xffffff, 0.75f)] }, playOnEnable: true);
-        running.Plays(new Clip().Rotate(vacuum.Body, (0, -0.5f), (0.04f, 0.5f), (0.08f, -0.5f)).Looping());
+        running.Plays(vacuum.Rattle(0.5f));
         var fluff = running.Particles(draught with { Sprites = [Art["fluff-ball"]], Rate = 0, Life = 0.22f, Growth = 0.4f });
         var before = 0f;
         running.EachStep(() =>

@@ -1,14 +1,10 @@
 namespace Spruce.Scenes;
 
 /// <summary>The rug, from above. From the floor up: the spills, the six states of the wash, the pieces, the new looks, algae and gum.</summary>
-sealed partial class RugScene
+sealed partial class RugScene() : RoomLevel(Sheet)
 {
     public const string Sheet = "rug";
 
-    readonly RoomLevel level = new(Sheet);
-
-    Sheet Art => level.Art;
-    Node Root => level.Root;
     Rect Pile => Art.Markers.Box("pile");
 
     public static void Build() => new RugScene().BuildLevel();
@@ -41,17 +37,12 @@ sealed partial class RugScene
         });
 
         var (gums, scraper) = Gum();
-        var brush = level.Tool("brush");
+        var brush = Tool("brush");
         var (algae, patches, sponge) = Algae(brush);
         Root.Add(new LevelController_Rug
         {
-            cameraResize = level.Edges,
-            centerPoint = level.Centre,
-            pickClip = level.PickClip,
-            dropClip = level.DropClip,
-            nextButton = level.Next,
-            homeButton = level.Home,
-            sparkleEffect = level.Sparkle(Pile),
+            fittings = Fittings,
+            sparkleEffect = Sparkle(Pile),
             allRugs = looks,
             allGums = gums,
             gumScrapper = scraper,
@@ -117,7 +108,7 @@ sealed partial class RugScene
             var piece = Root.Picture(sprite);
             var stars = Root.Particles(Effects.Stars, sprite.Position);
             stars.Node.Order = Highlight.Order;
-            piece.When(() => piece.Position.DistanceTo(sprite.Position) < 0.02f && heap.Position == level.Centre.Position, () =>
+            piece.When(() => piece.Position.DistanceTo(sprite.Position) < 0.02f && heap.Position == Fittings.Centre.Position, () =>
             {
                 piece.ScaleTo(1, 0.2f, Ease.OutBack);
                 stars.Play();

@@ -62,10 +62,9 @@ sealed class BrokenArm
 
     Clip Hammering(RoomTool hammer)
     {
-        var chips = arm.Parent!.Particles(Effects.Chips(Color.Hex(0xf0c98e), Color.Hex(0xb0703f)) with { Area = new(0.6f, 0.1f) }, sprite.Position);
-        var stars = arm.Particles(Effects.Stars);
+        var chips = arm.Parent!.Reward(Effects.Chips(Color.Hex(0xf0c98e), Color.Hex(0xb0703f)) with { Area = new(0.6f, 0.1f) }, sprite.Position);
+        var stars = arm.Reward(Effects.Stars);
         stars.Node.LocalPosition = sprite.LocalPoint("strike");
-        chips.Node.Order = stars.Node.Order = Highlight.Order;
 
         var clip = new Clip();
         List<Key<float>> swing = [];

@@ -4,7 +4,7 @@ sealed partial class SofaScene
 {
     (Sofa_Gum[], Sofa_GumScrapper) Gum(Node sofa)
     {
-        var scraper = level.Tool("scraper");
+        var scraper = Tool("scraper");
         Sofa_Gum[] gums = [.. Gums.Stick(sofa, Art.Series("gum"), scraper, 0x7fd6ee, 0xff8fc0, 0xc79bf2, 0xff8fc0).Select(wad => wad.Node.Add(new Sofa_Gum
         {
             _renderer = wad.Picture,
@@ -25,11 +25,11 @@ sealed partial class SofaScene
 
     Sofa_DustRemover Buffer(ScratchSurface dust, ScratchSurface frameDust, ScratchSurface dullWood)
     {
-        var buffer = level.Tool("buffer");
+        var buffer = Tool("buffer");
         buffer.Rubs(dust, frameDust, dullWood);
         buffer.Sheds(dust, Effects.Puff(Color.Hex(0x9d9188, 0.7f), new(1.1f)));
         buffer.Sheds(dullWood, Effects.Stars with { Area = new(0.9f) });
-        Cord.From(buffer.Body.Point("cord"), level.Stage.Camera.View.At(1.15f, 0.02f), Color.Hex(0x55547a), width: 10);
+        PlugIn(buffer, onRight: true);
         var pad = buffer.Part(Art["buffer-pad"]).AtOrder(RoomTool.Order - 2);
         var fluff = buffer.Tip.Particles(Effects.Puff(Color.Hex(0xfff6e0, 0.3f), new(1)) with { Burst = 0, Rate = 7 }, playOnEnable: true);
         fluff.Node.Order = RoomTool.Order - 3;
@@ -41,33 +41,32 @@ sealed partial class SofaScene
             effectOb = fluff.Node,
             buffingClip = Assets.Sound("sofa-buffer"),
             buffingProcessClip = Assets.Sound("sofa-buffing"),
-            rotationAnim = pad.Plays(new Clip().Rotate(pad, (0, 0), (0.45f, -360, Ease.Linear)).Looping()),
+            rotationAnim = pad.Spins(0.45f),
         });
     }
 
     Sofa_Sponge Sponge()
     {
-        var sponge = level.Tool("sponge");
+        var sponge = Tool("sponge");
         sponge.Demonstrate(Art["mould-2"].Position, Art["mould-0"].Position, Art["mould-1"].Position);
         return sponge.Is(new Sofa_Sponge { _dragController = sponge.Drag, EffectOb = Lather.Lathering(sponge), AudioClip = Assets.Sound("sofa-soap") });
     }
 
     Sofa_AlgaeBrush Brush()
     {
-        var brush = level.Tool("brush");
+        var brush = Tool("brush");
         var (scrubbing, particles) = Lather.Brushing(brush);
-        var patch = Art["mould-2"].Bounds;
-        brush.Demonstrate(patch.At(0, 0.5f), patch.At(1, 0.5f), patch.At(0, 0.5f), patch.At(1, 0.5f));
+        brush.DemonstrateScrubbing(Art["mould-2"].Bounds);
         return brush.Is(new Sofa_AlgaeBrush { _dragController = brush.Drag, _animator = scrubbing, _particleEffect = particles, AudioClip = Assets.Sound("sofa-scrub") });
     }
 
     Sofa_MudRemover Steamer(ScratchSurface mud, ScratchSurface armMud)
     {
-        var steamer = level.Tool("steamer");
+        var steamer = Tool("steamer");
         steamer.Rubs(mud, armMud);
         mud.BrushScale = armMud.BrushScale = new Vector2(1.5f, 0.85f);
         steamer.Sheds(mud, Effects.Splash(Color.Hex(0x7b5633)) with { Area = new(1.4f, 0.2f) });
-        Cord.From(steamer.Body.Point("hose"), level.Stage.Camera.View.At(-0.2f, 0), Color.Hex(0xb9b3ee), width: 26);
+        Cord.From(steamer.Body.Point("hose"), View.At(-0.2f, 0), Color.Hex(0xb9b3ee), width: 26);
         var steam = steamer.Tip.Particles(Effects.Puff(Color.Hex(0xffffff, 0.4f), new(1.4f, 0.1f)) with { Burst = 0, Rate = 20, Direction = (60, 120), Scale = (0.3f, 0.6f) }, playOnEnable: true);
         steamer.DemonstrateRubbing(Cover);
         return steamer.Is(new Sofa_MudRemover { _dragController = steamer.Drag, _collider = steamer.Reach(10), effectOb = steam.Node, audioClip = Assets.Sound("sofa-steam") });

@@ -4,17 +4,13 @@ sealed partial class SofaScene
 {
     const float PullSeconds = 0.9f;
 
-    /// <summary>In degrees, for each half of the pliers.</summary>
-    const float JawsOpen = 9, JawsShut = -2;
-
     (Node, Sofa_Spring[], Sofa_SpringRemover) Springs(Node sofa)
     {
         var holes = sofa.Group("holes");
         var parent = sofa.Group("springs");
-        var pliers = level.Tool("pliers");
-        Node[] halves = [.. Art.Series("pliers-half").Select(pliers.Part)];
-        (halves[0].LocalRotation, halves[1].LocalRotation) = (JawsOpen, -JawsOpen);
-        Sofa_Spring[] springs = [.. Art.Series("spring").Select((sprite, i) => Spring(parent, sprite, holes.Picture(Art[$"hole-{i}"]), pliers, halves))];
+        var pliers = Tool("pliers");
+        var jaws = new Jaws(pliers.Part(Art["pliers-half-0"]), pliers.Part(Art["pliers-half-1"]), open: 9, shut: -2);
+        Sofa_Spring[] springs = [.. Art.Series("spring").Select((sprite, i) => Spring(parent, sprite, holes.Picture(Art[$"hole-{i}"]), pliers, jaws))];
         pliers.Demonstrate(Art["spring-1"].Bounds.Centre);
         return (parent, springs, pliers.Is(new Sofa_SpringRemover
         {
@@ -27,22 +23,19 @@ sealed partial class SofaScene
     }
 
     /// <summary>The jaws shut on the top of the spring and stretch it twice. When it flies out, the cover closes over its hole.</summary>
-    static Sofa_Spring Spring(Node parent, Sprite sprite, Node hole, RoomTool pliers, Node[] halves)
+    static Sofa_Spring Spring(Node parent, Sprite sprite, Node hole, RoomTool pliers, Jaws jaws)
     {
         var (foot, top) = (sprite.Position, sprite.Point("top"));
         var spring = parent.Group("spring", foot);
         var picture = spring.Picture(sprite).Tagged("Spring").AtOrder(Highlight.Order - 1);
         picture.Add(new CircleCollider(0.3f) { Offset = sprite.LocalBounds.Centre });
         var ring = Highlight.Ring(parent, sprite.Bounds);
-        var stuffing = parent.Parent!.Particles(Effects.Puff(Color.Hex(0xf0dfb4)) with { Scale = (0.2f, 0.45f), Speed = (1, 3) }, foot);
-        stuffing.Node.Order = Highlight.Order;
+        var stuffing = parent.Parent!.Reward(Effects.Puff(Color.Hex(0xf0dfb4)) with { Scale = (0.2f, 0.45f), Speed = (1, 3) }, foot);
 
         // The pliers lie sideways, towards the middle, so as not to hide the spring.
         var away = foot.X < 0 ? -1 : 1;
         var angle = away * -100;
-        var pull = new Clip()
-            .Rotate(halves[0], (0.08f, JawsShut), (PullSeconds, JawsShut), (PullSeconds + 0.15f, JawsOpen))
-            .Rotate(halves[1], (0.08f, -JawsShut), (PullSeconds, -JawsShut), (PullSeconds + 0.15f, -JawsOpen))
+        var pull = jaws.Bite(0.08f, PullSeconds, PullSeconds + 0.15f)
             .At(PullSeconds, stuffing.Play)
             .Scale(hole, (PullSeconds, 1), (PullSeconds + 0.4f, 0, Ease.InQuad));
         (float Time, float Length)[] tugs = [(0.08f, 1), (0.35f, 1.7f), (0.48f, 1.15f), (PullSeconds, 2.5f), (PullSeconds + 0.15f, 2.9f)];
@@ -65,7 +58,7 @@ sealed partial class SofaScene
 
     (Sofa_Button[], Sofa_ButtonPresser) Buttons(Node sofa)
     {
-        var presser = level.Tool("presser");
+        var presser = Tool("presser");
         var slide = presser.Body.Group("slide");
         slide.Rotation = (presser.Body.Position - presser.Tip.Position).Angle();
         var handle = slide.Group("handle").AtOrder(RoomTool.Order - 1);
@@ -88,8 +81,7 @@ sealed partial class SofaScene
         var button = sofa.Group("button", place);
         var picture = button.Picture(Art["button"], place);
         var reach = button.Group("reach").Tagged("Button").Add(new CircleCollider(0.3f));
-        var stars = button.Particles(Effects.Stars);
-        stars.Node.Order = Highlight.Order;
+        var stars = button.Reward(Effects.Stars);
         button.When(() => picture.Renderer.Alpha > 0 && presser.Node.IsActive, () =>
         {
             stars.Play();

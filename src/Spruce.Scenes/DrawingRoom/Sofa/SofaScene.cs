@@ -1,14 +1,10 @@
 namespace Spruce.Scenes;
 
 /// <summary>The sofa. Its layers, from the back: the first look bare, mud, the loose arm, dust, cuts and holes, algae and gum.</summary>
-sealed partial class SofaScene
+sealed partial class SofaScene() : RoomLevel(Sheet)
 {
     public const string Sheet = "sofa";
 
-    readonly RoomLevel level = new(Sheet);
-
-    Sheet Art => level.Art;
-    Node Root => level.Root;
     Rect Cover => Art["mud"].Bounds;
 
     public static void Build() => new SofaScene().BuildLevel();
@@ -26,7 +22,7 @@ sealed partial class SofaScene
         ScratchSurface Dirt(string layer) => sofa.Scratchable(Art[layer], brush: 135);
         var (dullWood, frameDust, dust) = (Dirt("dull-wood"), Dirt("frame-dust"), Dirt("dust"));
         var (buttons, presser) = Buttons(sofa);
-        var stitching = new Stitching(level, sofa);
+        var stitching = new Stitching(this, sofa);
         var (springsParent, springs, pliers) = Springs(sofa);
         var algaeParent = sofa.Group("algae");
         Lather.Patch[] patches = [.. Art.Series("mould").Select(mould => Lather.Grow(sofa, algaeParent, mould, Art["foam"]))];
@@ -34,13 +30,8 @@ sealed partial class SofaScene
         Node[] looks = [sofa, .. Root.HiddenPictures([Art["look-1"], Art["look-2"]])];
         Root.Add(new LevelController_Sofa
         {
-            cameraResize = level.Edges,
-            centerPoint = level.Centre,
-            pickClip = level.PickClip,
-            dropClip = level.DropClip,
-            nextButton = level.Next,
-            homeButton = level.Home,
-            sparkleObj = level.Sparkle(Art["body"].Bounds),
+            fittings = Fittings,
+            sparkleObj = Sparkle(Art["body"].Bounds),
             allSofas = looks,
             allGums = gums,
             gumScrapper = scraper,
@@ -49,7 +40,7 @@ sealed partial class SofaScene
             framdust_ScratchSurface = frameDust,
             polish_ScratchSurface = dullWood,
             hintAnimator_Frame = Highlight.Outline(sofa, Art["frame-glow"]),
-            hammer = arm.Hammer(level.Tool("hammer")),
+            hammer = arm.Hammer(Tool("hammer")),
             hintAnimator_brokenHandle = arm.Ring,
             allAlgae = [.. patches.Select(patch => patch.Node.Add(new Sofa_Algae { _collider = patch.Collider, bubbles = patch.Bubbles }))],
             hintAnimator_Algaes = [.. patches.Select(patch => patch.Ring)],

@@ -60,8 +60,7 @@ sealed class Stitching
         var start = machine.Pose(from, angle);
         var ring = Highlight.Ring(cut, sprite.Bounds.Grown(-0.08f)).ShownWhile(() => !Sofa_Cut.isMatchineBZ);
         ring.Node.Hide();
-        var stars = cut.Particles(Effects.Stars with { Area = new(length, 0.3f), Burst = 14 });
-        stars.Node.Order = Highlight.Order;
+        var stars = cut.Reward(Effects.Stars with { Area = new(length, 0.3f), Burst = 14 });
         return cut.Add(new Sofa_Cut
         {
             _dragController = cut.Add(new DragController { canDragFromAnywhere = false, useDragCollider = true, dragCollider = strip }),

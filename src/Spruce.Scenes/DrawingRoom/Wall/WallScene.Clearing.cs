@@ -6,7 +6,7 @@ sealed partial class WallScene
 
     (Web_Wall[], Cobweb_Wall) Cobwebs()
     {
-        var brush = level.Tool("web-brush");
+        var brush = Tool("web-brush");
         Web_Wall[] webs = [.. Art.Series("web").Select(sprite => Webs.Hang(Root, sprite, brush, "Stain")).Select(web => web.Node.Add(new Web_Wall
         {
             _renderer = web.Picture,
@@ -23,7 +23,7 @@ sealed partial class WallScene
     (Node, Algae_Wall[], Scrapper_Wall) Algae()
     {
         var parent = Root.Group("algae");
-        var scraper = level.Tool("scraper");
+        var scraper = Tool("scraper");
         scraper.Body.Box("blade");
         Algae_Wall[] patches = [.. Art.Series("algae").Select(sprite => Patch(parent, sprite, scraper))];
         scraper.Demonstrate(Art["algae-0"].Bounds.Centre);
@@ -58,12 +58,12 @@ sealed partial class WallScene
 
     DustRemover_Wall DustMachine(ScratchSurface dust)
     {
-        var machine = level.Tool("dust-machine");
+        var machine = Tool("dust-machine");
         machine.Rubs(dust);
         machine.Sheds(dust, Effects.Puff(Color.Hex(0x9d9188, 0.7f), new(0.9f, 0.5f)));
-        Cord.From(machine.Body.Point("cord"), level.Stage.Camera.View.At(-0.15f, 0.02f), Color.Hex(0x55547a), width: 10);
+        PlugIn(machine);
         var running = machine.Tip.Group("running");
-        running.Plays(new Clip().Rotate(machine.Body, (0, -0.8f), (0.04f, 0.8f), (0.08f, -0.8f)).Looping());
+        running.Plays(machine.Rattle(0.8f));
         running.Particles(Effects.Chips(Color.Hex(0x7d726b)) with { Burst = 0, Rate = 22, Scale = (0.2f, 0.4f), Area = new(1, 0.3f) }, playOnEnable: true);
         machine.DemonstrateRubbing(Wall);
         return machine.Is(new DustRemover_Wall { _dragController = machine.Drag, effectOb = running, _machinePlayClip = Assets.Sound("wall-dust-machine") });

@@ -24,7 +24,7 @@ sealed partial class WallScene
             piece.LocalScale = new Vector2(LooseScale);
             return piece.Add(new DragablePart_Wall
             {
-                _dragController = RoomLevel.Piece(piece),
+                _dragController = Piece(piece),
                 _renderer = [piece.Renderer],
                 _targetRenderer = place.Renderer,
                 targetPos = place,
@@ -38,7 +38,7 @@ sealed partial class WallScene
     (Node, PaintSplash_Wall[], PaintScrapper_Wall) Dabs(Node repairs)
     {
         var parent = repairs.Group("dabs").AtOrder(1);
-        var knife = level.Tool("knife");
+        var knife = Tool("knife");
         knife.Body.Box("blade");
         PaintSplash_Wall[] dabs = [.. Art.Series("piece").Select(piece => Dab(parent, piece.Position, knife))];
         knife.Demonstrate(Art["piece-0"].Position);
@@ -92,7 +92,7 @@ sealed partial class WallScene
         var thick = Root.Scratchable(Art["primer"], brush: 25, reveals: true);
         thick.Node.Hide();
 
-        var pad = level.Tool("pad");
+        var pad = Tool("pad");
         pad.Rubs(smear, thick);
         pad.Reach(110);
         pad.Sheds(smear, Effects.Splash(Color.White));
@@ -116,7 +116,7 @@ sealed partial class WallScene
 
     PaintRoller_Wall Roller(ScratchSurface primer, ScratchSurface plaster)
     {
-        var roller = level.Tool("roller");
+        var roller = Tool("roller");
         roller.Rubs(plaster, primer);
         primer.BrushScale = plaster.BrushScale = new Vector2(1.25f, 0.9f);
         roller.Sheds(plaster, Effects.Splash(Color.Hex(0xffd9a0)) with { Area = new(1.3f, 0.2f) });

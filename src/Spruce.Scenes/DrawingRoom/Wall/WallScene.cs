@@ -1,14 +1,10 @@
 namespace Spruce.Scenes;
 
 /// <summary>The wall. Its layers, from the back: the new looks, the plaster, the repairs, the primer, the dust, the old paper, algae and webs.</summary>
-sealed partial class WallScene
+sealed partial class WallScene() : RoomLevel(Sheet)
 {
     public const string Sheet = "wall";
 
-    readonly RoomLevel level = new(Sheet);
-
-    Sheet Art => level.Art;
-    Node Root => level.Root;
     Rect Wall => Art["plaster"].Bounds;
 
     public static void Build() => new WallScene().BuildLevel();
@@ -31,13 +27,8 @@ sealed partial class WallScene
         var (webs, brush) = Cobwebs();
         Root.Add(new LevelController_Wall
         {
-            cameraResize = level.Edges,
-            centerPoint = level.Centre,
-            pickClip = level.PickClip,
-            dropClip = level.DropClip,
-            nextButton = level.Next,
-            homeButton = level.Home,
-            sparkleEffect = level.Sparkle(Wall),
+            fittings = Fittings,
+            sparkleEffect = Sparkle(Wall),
             allWalls = looks,
             allWebs = webs,
             cobweb = brush,

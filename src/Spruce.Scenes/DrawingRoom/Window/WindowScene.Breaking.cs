@@ -6,7 +6,7 @@ sealed partial class WindowScene
 
     (Window_Glass[], Window_Hammer) Panes()
     {
-        var tool = level.Tool("hammer");
+        var tool = Tool("hammer");
         Window_Glass[] panes = [.. Art.Series("broken").Select((sprite, i) => Pane(sprite, Art[$"glass-{i}"]))];
         var hammer = tool.Is(new Window_Hammer
         {
@@ -59,7 +59,7 @@ sealed partial class WindowScene
     (Node, Node[], Window_FramHammer) OldFrame()
     {
         var frame = Root.Group("old frame");
-        var tool = level.Tool("mallet");
+        var tool = Tool("mallet");
         var places = Art.Markers.Points("hit");
         Node[] points = [.. places.Select((at, i) => HitPoint(frame, at, Art.Series($"old-{i}")))];
         tool.Body.Box("head");

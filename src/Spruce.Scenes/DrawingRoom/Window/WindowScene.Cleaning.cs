@@ -10,7 +10,7 @@ sealed partial class WindowScene
     {
         var nest = Root.Group("spiders").AtOrder(Highlight.Order - 1);
         Scene3_Insects[] spiders = [.. Art.Markers.Points("crawl").Chunk(PointsPerSpider).Select(path => Spider(nest, path))];
-        var can = level.Tool("spray");
+        var can = Tool("spray");
         var nozzle = can.Body.Point("nozzle");
         var cloud = can.Reach(85);
         cloud.Enabled = false;
@@ -42,7 +42,7 @@ sealed partial class WindowScene
 
     (Webs.Web[], Window_Cobweb) Cobwebs()
     {
-        var brush = level.Tool("web-brush");
+        var brush = Tool("web-brush");
         Webs.Web[] webs = [.. Art.Series("web").Select(sprite => Webs.Hang(Root, sprite, brush, "web"))];
         webs.ForEach(web => web.Node.Add(new Window_Web
         {
@@ -72,16 +72,16 @@ sealed partial class WindowScene
 
     Window_DustRemover DustMachine(ScratchSurface dust)
     {
-        var machine = level.Tool("dust-machine");
+        var machine = Tool("dust-machine");
         machine.Rubs(dust);
         machine.Reach(75);
         machine.Sheds(dust, Effects.Puff(Fluff, new(1.2f, 0.4f)) with { Scale = (0.25f, 0.5f) });
-        Cord.From(machine.Body.Point("hose"), level.Stage.Camera.View.At(-0.2f, -0.02f), Color.Hex(0x8d8cb4), width: 30);
+        Cord.From(machine.Body.Point("hose"), View.At(-0.2f, -0.02f), Color.Hex(0x8d8cb4), width: 30);
         var running = machine.Tip.Group("running");
-        running.Plays(new Clip().Rotate(machine.Body, (0, -0.8f), (0.04f, 0.8f), (0.08f, -0.8f)).Looping());
+        running.Plays(machine.Rattle(0.8f));
         var air = running.Picture(Art["suction"], machine.Tip.Position);
         air.Plays(new Clip().Scale(air, (0, 1.25f), (0.22f, 0.7f, Ease.Linear)).Fade(air, (0, 0), (0.1f, 1), (0.22f, 0)).Looping());
-        GleamsWhenClean(dust);
+        GleamsWhenClean(dust, dust.Sprite!.Bounds, "window-gleam");
         var left = Art["dust"].Bounds;
         machine.Demonstrate(left.At(0.1f, 0.35f), left.At(0.14f, 0.85f), left.At(0.24f, 0.55f));
         return machine.Is(new Window_DustRemover
@@ -99,10 +99,10 @@ sealed partial class WindowScene
         rod.Box();
         var dust = Root.Scratchable(Art["rod-dust"], brush: 26);
         dust.BrushScale = new Vector2(2.2f, 1);
-        GleamsWhenClean(dust);
+        GleamsWhenClean(dust, dust.Sprite!.Bounds, "window-gleam");
         var highlight = Highlight.Outline(Root, Art["rod-outline"]);
 
-        var cleaner = level.Tool("rod-cleaner");
+        var cleaner = Tool("rod-cleaner");
         var wheel = cleaner.Part(Art["rod-cleaner-brush"]);
         var motor = cleaner.Part(Art["rod-cleaner-motor"]);
         cleaner.Rubs(dust);
@@ -122,16 +122,5 @@ sealed partial class WindowScene
             buffingClip = Assets.Sound("window-buff-idle"),
             buffingProcessClip = Assets.Sound("window-buff-rod"),
         }));
-    }
-
-    void GleamsWhenClean(ScratchSurface dirt)
-    {
-        var area = dirt.Sprite!.Bounds;
-        var gleam = Root.Particles(Effects.Sparkles(area.Size), area.Centre);
-        gleam.Node.AtOrder(Highlight.Order).When(() => dirt.Progress >= 1, () =>
-        {
-            gleam.Play();
-            Sfx.Play(_ => Assets.Sound("window-gleam"));
-        });
     }
 }

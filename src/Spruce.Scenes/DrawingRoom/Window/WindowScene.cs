@@ -1,14 +1,9 @@
 namespace Spruce.Scenes;
 
 /// <summary>The window. Its layers, from the back: the room, the weather, the glass, the frame, the rod, the finished looks, the curtains, and what lives on them.</summary>
-sealed partial class WindowScene
+sealed partial class WindowScene() : RoomLevel(Sheet)
 {
     public const string Sheet = "window";
-
-    readonly RoomLevel level = new(Sheet);
-
-    Sheet Art => level.Art;
-    Node Root => level.Root;
 
     public static void Build() => new WindowScene().BuildLevel();
 
@@ -30,17 +25,12 @@ sealed partial class WindowScene
         var (algae, algaeRings) = Algae();
         var (webs, brush) = Cobwebs();
         var (insects, spray) = Spiders();
-        var sparkle = level.Sparkle(Art["look-0"].Bounds);
+        var sparkle = Sparkle(Art["look-0"].Bounds);
         ClearUpBehind(mended, gloom, storm);
         Unveil(mended, looks, sparkle);
         Root.Add(new LevelController_Window
         {
-            cameraResize = level.Edges,
-            centerPoint = level.Centre,
-            pickClip = level.PickClip,
-            dropClip = level.DropClip,
-            nextButton = level.Next,
-            homeButton = level.Home,
+            fittings = Fittings,
             sparklesEffect = sparkle,
             allWindows = looks,
             allInsects = insects,
@@ -112,13 +102,13 @@ sealed partial class WindowScene
             .At(parting, () => sparkle.Hide().Show())
             .Fade(curtains, (parting + 0.3f, 1), (parted, 0))
             .Hide(parted, curtains);
-        level.Next.Node.Plays(unveiling);
+        Fittings.Next.Node.Plays(unveiling);
     }
 
     /// <summary>Whatever is knocked off tumbles, and has faded out by the time that it is hidden at the bottom of the screen.</summary>
     void Tumbles(Node piece, Node picture)
     {
-        var (rest, floor) = (piece.Position, level.Stage.Camera.View.Min.Y);
+        var (rest, floor) = (piece.Position, View.Min.Y);
         var spin = Dice.Range(90, 200) * (rest.X < 0 ? 1 : -1);
         piece.EachStep(() =>
         {
