@@ -34,6 +34,10 @@ sealed class KitchenTool
     public Draggable Dragged(bool tilts = false)
     {
         var drag = Node.Add(new Draggable { isAllowToRotate = tilts, isPieceItem = true });
+
+        // A blade takes presses too. Caught by it while coming in, the tool would take a place off the screen for its rest.
+        drag.SetLocked(true);
+        Node.When(() => Grip.Enabled, () => drag.SetLocked(false));
         Entrance.Leaving.At(0, () =>
         {
             drag.SetLocked(true);

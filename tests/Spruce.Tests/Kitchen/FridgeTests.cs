@@ -40,6 +40,22 @@ public sealed class FridgeTests() : KitchenLevelTest(SceneNames.Fridge)
     }
 
     [Fact]
+    public void AScraperTappedOnItsBladeAsItComesInStillRestsOnTheScreen()
+    {
+        var player = new Player(Session);
+        ((LevelScript)SceneScript.For(SceneNames.Fridge)!).PlayUpTo(player, Ice);
+        var scraper = Node.Find<IceScrapper>()!;
+        Session.Wait(0.8f);
+
+        var blade = Player.ToScreen(scraper.scraperCollider.Centre);
+        Session.World.Pointer.Press(blade);
+        Session.World.Pointer.Release(blade);
+        Session.Wait(1);
+
+        Assert.True(Camera.Main!.View.Contains(scraper.Node.Position));
+    }
+
+    [Fact]
     public void TheFridgeCountsAsRestoredFromThePaintPickOn()
     {
         var player = PlayUpTo(Paint);
