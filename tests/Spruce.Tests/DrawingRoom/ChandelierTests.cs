@@ -93,7 +93,7 @@ public sealed class ChandelierTests() : RoomLevelTest(SceneNames.Chandelier, set
         Session.World.Pointer.Release(Player.ToScreen(end.Node.Position));
         Session.Wait(1);
 
-        Assert.True(end.tipOb.Position.DistanceTo(end.Node.Position) < 0.001f);
+        Assert.True(end.tipOb!.Position.DistanceTo(end.Node.Position) < 0.001f);
     }
 
     [Fact]
@@ -102,16 +102,16 @@ public sealed class ChandelierTests() : RoomLevelTest(SceneNames.Chandelier, set
         var (left, right) = OpenTheBox();
 
         Draw(left[0], right[1]);
-        Assert.Equal((true, false, true), (right[1].isConnected, right[1].isConnectedCorrectly, left[0]._scaleOb.Node.IsActive));
+        Assert.Equal((true, false, true), (right[1].isConnected, right[1].isConnectedCorrectly, left[0]._scaleOb!.Node.IsActive));
         Player.Hand.Release();
         Session.Wait(0.5f);
-        Assert.Equal((false, false, false), (left[0].isConnected, right[1].isConnected, left[0]._scaleOb.Node.IsActive));
-        Assert.True(left[0].tipOb.Position.DistanceTo(left[0].Node.Position) < 0.001f);
+        Assert.Equal((false, false, false), (left[0].isConnected, right[1].isConnected, left[0]._scaleOb!.Node.IsActive));
+        Assert.True(left[0].tipOb!.Position.DistanceTo(left[0].Node.Position) < 0.001f);
 
         Draw(right[0], left[0], left[1]);
         Draw(left[2], right[0]);
         Assert.Equal((true, true, false), (left[0].isConnectedCorrectly, right[0].isConnectedCorrectly, left[2].isConnected));
-        Assert.True(right[0].tipOb.Position.DistanceTo(left[0].Node.Position) < 0.001f);
+        Assert.True(right[0].tipOb!.Position.DistanceTo(left[0].Node.Position) < 0.001f);
     }
 
     [Fact]

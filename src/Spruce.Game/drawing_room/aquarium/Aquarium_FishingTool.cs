@@ -63,6 +63,8 @@ public sealed class Aquarium_FishingTool : Tool
         targetHookPoint.Remove(point);
         Tween.Kill(Node);
         Level.DisableHightlighter(point.highlightAnimator);
+
+        // The hook takes its depth only on arrival, or it would vanish behind the tank on its way there.
         Tween.Sequence(this)
             .Append(Node.MoveAtSpeed(point.startPoint.Position, moveSpeed))
             .Call(() => DrawAt(point.target.Node.Order))

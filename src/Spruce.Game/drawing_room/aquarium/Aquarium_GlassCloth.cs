@@ -67,9 +67,6 @@ public sealed class Aquarium_GlassCloth : Tool, IContactListener
     {
         isOnGlass = touches;
         EffectOb.SetActive(touches);
-        if (touches)
-            Sounds.PlayClipInLoop(AudioClip);
-        else
-            Sounds.StopLoopClip();
+        SetLoop(AudioClip, touches);
     }
 }

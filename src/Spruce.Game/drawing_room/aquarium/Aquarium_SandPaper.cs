@@ -54,9 +54,6 @@ public sealed class Aquarium_SandPaper : Tool, IContactListener
         if (particleOb.IsActive == rasping)
             return;
         particleOb.SetActive(rasping);
-        if (rasping)
-            Sounds.PlayClipInLoop(removeClip);
-        else
-            Sounds.StopLoopClip();
+        SetLoop(removeClip, rasping);
     }
 }

@@ -1,6 +1,6 @@
 namespace Spruce.Game;
 
-public sealed class Aquarium_WoodPolisher : WoodPolisher
+public sealed class Aquarium_WoodPolisher : SweepingTool
 {
     const float SecondsPerTurn = 0.4f;
 
@@ -12,34 +12,28 @@ public sealed class Aquarium_WoodPolisher : WoodPolisher
 
     Tween? brushTween;
 
+    protected override AudioClip WorkingClip => buffingClip;
+
     public override void Init(ScratchSurface cardManager)
     {
         this.cardManager = cardManager;
         After(activationDelay, GetsActiveAfterDelay);
     }
 
-    public void GetsActiveAfterDelay() => isActive = true;
-
-    public override void OnContactBegin(Collider other)
+    protected override void SetOverWorkArea(bool isOver)
     {
-        if (IsInHand)
-            base.OnContactBegin(other);
+        if (IsInHand || !isOver)
+            base.SetOverWorkArea(isOver);
     }
 
-    protected override bool IsWood(Collider other) => other.Node.Tag is "Stand" or "Top";
+    protected override bool IsWorkArea(Collider other) => other.Node.Tag is "Stand" or "Top";
 
     protected override void SetWorking(bool working)
     {
         base.SetWorking(working);
         brushTween?.Kill();
         _brushTr.LocalRotation = 0;
-        if (!working)
-        {
-            Sounds.StopLoopClip();
-            return;
-        }
-
-        brushTween = Tween.Progress(this, SecondsPerTurn, turn => _brushTr.LocalRotation = -360 * turn, Ease.Linear).Loops(-1);
-        Sounds.PlayClipInLoop(buffingClip);
+        if (working)
+            brushTween = Tween.Progress(this, SecondsPerTurn, turn => _brushTr.LocalRotation = -360 * turn, Ease.Linear).Loops(-1);
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class LevelController_Aquarium
         dirtyTop.Hide();
         totalCount = allAlgaes.Length;
         EnableHightlighter(true, allAlgaes.Select(tuft => tuft.hightLightAnimator_algae));
-        BringIn(algaeRemover, () => algaeRemover.isActive = true);
+        Offer(algaeRemover);
         algaeRemover.OnProgress = OnProgress_RemoveAlgae;
         BeginStep(3);
     }

@@ -34,7 +34,7 @@ public sealed partial class LevelController_Aquarium
 
     public void OnProgress_SpraySoap()
     {
-        if (CountSpots(5, spot => spot.IsSoaped) < allBubbles.Length - SpotsSpared)
+        if (!CountDone(5, allBubbles.Count(spot => spot.IsSoaped), allBubbles.Length, SpotsSpared))
             return;
         allBubbles.ForEach(spot => spot.bubbles.Node.Show());
         glassDirt.Hide();
@@ -52,7 +52,7 @@ public sealed partial class LevelController_Aquarium
 
     public void OnProgress_CleanGlass()
     {
-        if (CountSpots(6, spot => spot.IsCleared) < allBubbles.Length)
+        if (!CountDone(6, allBubbles.Count(spot => spot.IsCleared), allBubbles.Length))
             return;
         Dismiss(glassCloth);
         EndStep(6, "Aquarium_CleanGlass_End", "Aquarium_DrainWater_Start", delay: 0.5f);
@@ -125,14 +125,5 @@ public sealed partial class LevelController_Aquarium
         Celebrate();
         ShowProgress(9, 1);
         LoadNextStep(1);
-    }
-
-    /// <summary>How many spots are done. Shows that on the bar, with a pulse.</summary>
-    int CountSpots(int slot, Func<Aquarium_Bubble, bool> isDone)
-    {
-        var done = allBubbles.Count(isDone);
-        Haptics.Rigid();
-        ShowProgress(slot, done / (float)allBubbles.Length);
-        return done;
     }
 }

@@ -105,10 +105,4 @@ public sealed partial class LevelController_Aquarium : Level<LevelController_Aqu
             Step_SpraySoap, Step_CleanGlass, Step_DrainWater, Step_PlaceGlassPieces, Step_FillWater,
         ];
     }
-
-    void Dismiss(Tool tool, bool canJump = false)
-    {
-        tool.Disable();
-        SendAway(tool, canJump);
-    }
 }

@@ -17,7 +17,7 @@ public sealed class Hammer_Chandeleir : FlyingTool<Collider>
     {
         var body = Node.Children[0];
         Level.DisableHightlighter(LevelController_Chandeleir.Required.Highlighter_brokenArm);
-        return FlyTo(animatorHammerOb, 0.4f)
+        return FlyTo(animatorHammerOb, 0.4f, Ease.OutQuad)
             .Call(() =>
             {
                 animator.SetTrigger("Fix");

@@ -40,7 +40,7 @@ public sealed partial class LevelController_Chandeleir : Level<LevelController_C
         _broken.Show();
         _dirty.Hide();
         EnableHightlighter(true, Highlighter_brokenArm);
-        BringIn(hammer, () => hammer.isActive = true);
+        Offer(hammer);
         hammer.OnProgress += OnProgress_BrockenCandle;
         BeginStep(0);
         Send("Chandlelier_FixBrokenCandle_Start");
@@ -66,7 +66,7 @@ public sealed partial class LevelController_Chandeleir : Level<LevelController_C
         var events = animationEvents_Chandeleir;
         (events.clampSound, events.stretchClip, events.ejectClip, events.lampMove) = (pluckerClampClip, pluckerStretchClip, pluckerEjectClip, pluckerLampMove);
         EnableHightlighter(true, leaves.Select(leaf => leaf.highlightAnimator));
-        BringIn(plucker, () => plucker.isActive = true);
+        Offer(plucker);
         plucker.OnProgress = OnRemove_Leave;
         BeginStep(1);
     }
@@ -93,7 +93,7 @@ public sealed partial class LevelController_Chandeleir : Level<LevelController_C
     public void Step_ScrapAlgae()
     {
         EnableHightlighter(true, Highlighter_algae);
-        BringIn(scrapper, () => scrapper.isActive = true);
+        Offer(scrapper);
         scrapper.OnProgress = OnRemove_Algae;
         BeginStep(2);
     }
@@ -110,7 +110,7 @@ public sealed partial class LevelController_Chandeleir : Level<LevelController_C
         rustEffectCollider.Enabled = true;
         rustRemover.OnProgress = OnProgress_Rust;
         rustRemover.Init(ScratchSurface);
-        BringIn(rustRemover, () => rustRemover.isActive = true);
+        Offer(rustRemover);
         BeginStep(3);
     }
 
@@ -118,10 +118,9 @@ public sealed partial class LevelController_Chandeleir : Level<LevelController_C
     {
         if (!Rubbed(3, fraction, 0.95f))
             return;
-        rustRemover.Disable();
         FadeAway(ScratchSurface);
         rustEffectCollider.Enabled = false;
-        SendAway(rustRemover, canJump: true);
+        Dismiss(rustRemover, canJump: true);
         EndStep(3, "Chandlelier_RemoveRust_End", "Chandlelier_ReplaceBulbs_Start");
     }
 

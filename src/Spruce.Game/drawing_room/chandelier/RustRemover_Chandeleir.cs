@@ -1,7 +1,7 @@
 namespace Spruce.Game;
 
 /// <summary>A buffer. It spins for as long as it is held, but shows its effect only on the rust.</summary>
-public sealed class RustRemover_Chandeleir : RubbingTool, IContactListener
+public sealed class RustRemover_Chandeleir : SweepingTool, IContactListener
 {
     const float minHoldTimeForDrag = 0.1f, minMoveDistanceForDrag = 10;
 
@@ -25,8 +25,6 @@ public sealed class RustRemover_Chandeleir : RubbingTool, IContactListener
         After(2, GetsActiveAfterDelay);
     }
 
-    public void GetsActiveAfterDelay() => isActive = true;
-
     /// <param name="position">In screen pixels.</param>
     public void OnPointerDown(Vector2 position) => (pointerDownTime, pointerDownPosition, isPotentialDrag) = (Time.Now, position, true);
 
@@ -40,12 +38,8 @@ public sealed class RustRemover_Chandeleir : RubbingTool, IContactListener
 
     public override void ResetTool(Action? onReset = null) => base.ResetTool(onReset + (() => SetWorking(false)));
 
-    public void OnContactBegin(Collider other) => ShowEffect(other, true);
-
     // Taken up again while it still lies on the rust, the tool begins no new contact.
-    public void OnContactStay(Collider other) => ShowEffect(other, true);
-
-    public void OnContactEnd(Collider other) => ShowEffect(other, false);
+    public void OnContactStay(Collider other) => OnContactBegin(other);
 
     protected override void OnFirstFrame() => shiner.Speed = 0;
 
@@ -56,9 +50,11 @@ public sealed class RustRemover_Chandeleir : RubbingTool, IContactListener
         shiner.Speed = working ? 1 : 0;
     }
 
-    void ShowEffect(Collider touched, bool shown)
+    protected override bool IsWorkArea(Collider other) => other.Node.Tag == "Stain3";
+
+    protected override void SetOverWorkArea(bool isOver)
     {
-        if (IsInHand && touched.Node.Tag == "Stain3")
-            effectOb?.SetActive(shown);
+        if (IsInHand)
+            base.SetOverWorkArea(isOver);
     }
 }

@@ -1,12 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Spruce.Game;
 
 /// <summary>An end whose wire is a stretched picture with a plug. The right partner holds it for good; from anywhere else it springs back.</summary>
 public sealed class Wire2_Chandeleir : WireEnd<Wire2_Chandeleir>
 {
     /// <summary>The wire, drawn from its pivot to the right.</summary>
-    public required SpriteRenderer _scaleOb;
+    public SpriteRenderer? _scaleOb;
 
-    public required Node tipOb;
+    public Node? tipOb;
 
     /// <summary>Handed over by the game.</summary>
     public AudioClip? stretchClip, connectClip, errorClip, selectClip;
@@ -17,10 +19,12 @@ public sealed class Wire2_Chandeleir : WireEnd<Wire2_Chandeleir>
     Vector2 startPosition;
     float startRotation;
 
+    static SoundManager_Jev Sounds => SoundManager_Jev.Instance;
+
     public override void Init()
     {
         base.Init();
-        _scaleOb.Node.Hide();
+        _scaleOb?.Node.Hide();
     }
 
     public override void OnDraggingStart()
@@ -39,11 +43,11 @@ public sealed class Wire2_Chandeleir : WireEnd<Wire2_Chandeleir>
     {
         if (!isActive || isConnectedCorrectly)
             return;
-        var under = Physics.At(pos).FirstOrDefault()?.Node.Get<Wire2_Chandeleir>();
+        var under = EndAt(pos);
         ReachTo(under?.Node.Position ?? pos);
         if (under != hitWire)
         {
-            Unlink();
+            Unlink(under == null ? "hitWire " : "lasthitWire ");
             hitWire = under;
             if (under != null && under != this)
                 LinkTo(under);
@@ -70,19 +74,20 @@ public sealed class Wire2_Chandeleir : WireEnd<Wire2_Chandeleir>
         ResetData();
         positions.Clear();
         hasLine = false;
-        _scaleOb.Node.Hide();
-        (tipOb.Position, tipOb.Rotation) = (startPosition, startRotation);
+        _scaleOb?.Node.Hide();
+        tipOb?.Position = startPosition;
+        tipOb?.Rotation = startRotation;
     }
 
     public void ResetData()
     {
         Log.Info("ResetData");
-        Unlink();
+        Unlink("hitWire ");
     }
 
     public void SetSprite()
     {
-        if (!HasBothPoints())
+        if (!CanDraw(tipOb, nameof(tipOb)))
             return;
         tipOb.Position = positions[1];
         ScaleSprite();
@@ -90,11 +95,12 @@ public sealed class Wire2_Chandeleir : WireEnd<Wire2_Chandeleir>
 
     public void ScaleSprite()
     {
-        if (!HasBothPoints())
+        if (!CanDraw(_scaleOb, nameof(_scaleOb)))
             return;
         var (span, body) = (positions[1] - positions[0], _scaleOb.Node);
         body.Position = positions[0];
-        body.Rotation = tipOb.Rotation = span.Angle();
+        body.Rotation = span.Angle();
+        tipOb?.Rotation = span.Angle();
         body.LocalScale = body.LocalScale with { X = span.Length() * (MiniGame_Chandeleir?.multiplier ?? 1) / _scaleOb.Sprite!.Bounds.Size.X };
         body.Show();
     }
@@ -102,7 +108,7 @@ public sealed class Wire2_Chandeleir : WireEnd<Wire2_Chandeleir>
     protected override void OnEnable()
     {
         base.OnEnable();
-        (startPosition, startRotation) = (tipOb.Position, tipOb.Rotation);
+        (startPosition, startRotation) = ((tipOb ?? Node).Position, (tipOb ?? Node).Rotation);
     }
 
     void LinkTo(Wire2_Chandeleir other)
@@ -123,19 +129,27 @@ public sealed class Wire2_Chandeleir : WireEnd<Wire2_Chandeleir>
     }
 
     // With its collider off, neither a press nor another wire can reach it.
-    void Settle() => (isConnectedCorrectly, hasLine, Node.Require<BoxCollider>().Enabled) = (true, false, false);
-
-    void Unlink()
+    void Settle()
     {
-        hitWire?.Release();
+        (isConnectedCorrectly, hasLine) = (true, false);
+        Node.Get<BoxCollider>()?.Enabled = false;
+    }
+
+    /// <param name="partnerLabel">What a warning calls the other end.</param>
+    void Unlink(string partnerLabel)
+    {
+        hitWire?.Release(partnerLabel);
         Release();
     }
 
-    void Release()
+    void Release(string label = "")
     {
         hitWire = null;
         ClearFlags();
-        Node.Require<BoxCollider>().Enabled = true;
+        if (Node.Get<BoxCollider>() is { } box)
+            box.Enabled = true;
+        else
+            Log.Warning($"{label}{Node.Name}: its box collider is missing.");
     }
 
     void Report(string warningWithoutGame)
@@ -146,10 +160,12 @@ public sealed class Wire2_Chandeleir : WireEnd<Wire2_Chandeleir>
             Log.Warning(warningWithoutGame);
     }
 
-    bool HasBothPoints()
+    bool CanDraw([NotNullWhen(true)] object? part, string name)
     {
-        if (positions.Count < 2)
+        if (part == null)
+            Log.Warning($"{Node.Name}: {name} is not assigned.");
+        else if (positions.Count < 2)
             Log.Warning($"{Node.Name}: positions list is null or does not have enough points.");
-        return positions.Count >= 2;
+        return part != null && positions.Count >= 2;
     }
 }

@@ -2,12 +2,14 @@ namespace Spruce.Game;
 
 /// <summary>One end of a wire in the puzzle. It stays where it is: a drag draws a wire out of it.</summary>
 /// <typeparam name="T">The kind of end that it can be joined to.</typeparam>
-public abstract class WireEnd<T> : Dragged where T : WireEnd<T>
+public abstract class WireEnd<T> : Behaviour, IDragListener where T : WireEnd<T>
 {
     /// <summary>Set once the game, which is made of its ends, exists.</summary>
     public MiniGame_Chandeleir? MiniGame_Chandeleir;
 
+    public DragController? _dragController;
     public required MiniGameColor color;
+    public bool isActive;
 
     /// <summary>Linked to another end, and to one of its own colour.</summary>
     public bool isConnected, isConnectedCorrectly;
@@ -20,14 +22,34 @@ public abstract class WireEnd<T> : Dragged where T : WireEnd<T>
 
     public virtual void Init() => isActive = true;
 
-    public void Disable() => IsDraggable(false);
+    public void Disable()
+    {
+        isActive = false;
+        _dragController?.SetIsDraggable(false);
+    }
+
+    public abstract void OnDraggingStart();
+
+    public abstract void OnDragging(Vector2 pos);
+
+    public abstract void OnDraggingEnd();
 
     protected override void OnEnable()
     {
-        base.OnEnable();
+        if (_dragController == null)
+        {
+            Log.Error($"{typeof(T).Name}: _dragController is not assigned.");
+            return;
+        }
+
+        _dragController.AddListener(this);
         isActive = true;
         ClearFlags();
     }
+
+    protected override void OnDisable() => _dragController?.RemoveListener(this);
+
+    protected static T? EndAt(Vector2 point) => Physics.At(point) is [var first, ..] ? first.Node.Get<T>() : null;
 
     protected void ClearFlags() => isConnected = isConnectedCorrectly = false;
 

@@ -36,7 +36,7 @@ public sealed class Wire_Chandeleir : WireEnd<Wire_Chandeleir>
         if (!isActive || _lineRenderer is not { } line)
             return;
         ReachTo(pos);
-        var under = Physics.At(pos).FirstOrDefault()?.Node.Get<Wire_Chandeleir>();
+        var under = EndAt(pos);
         if (under != hitWire)
             ResetData();
         if (under != null && under != this)

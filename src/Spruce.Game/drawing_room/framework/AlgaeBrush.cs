@@ -3,8 +3,6 @@ namespace Spruce.Game;
 /// <summary>A brush that wears the soap off the patches under it while it moves, and reports whenever it touches none any more.</summary>
 public abstract class AlgaeBrush : Tool, IContactListener
 {
-    const string WorkArea = "Player";
-
     /// <summary>Gets "Clear" when the brush comes onto patches and "Idle" when it is off them.</summary>
     public required Animator _animator;
 
@@ -24,9 +22,9 @@ public abstract class AlgaeBrush : Tool, IContactListener
     {
         if (!IsInHand)
             return;
-        if (other.Node.Tag == WorkArea && !_particleEffect.IsActive)
+        if (other.Node.Tag == WorkAreaTag && !_particleEffect.IsActive)
             SetOverWorkArea(true);
-        if (AlgaePatch.Of(other) is not { IsSoaped: true } patch || allAlgaes.Contains(patch))
+        if (AlgaePatch.Of(other) is not { } patch || allAlgaes.Contains(patch))
             return;
         if (allAlgaes.Count == 0)
             _animator.SetTrigger("Clear");
@@ -35,11 +33,15 @@ public abstract class AlgaeBrush : Tool, IContactListener
     }
 
     // The brush may already lie on a patch or on the work area when it is picked up.
-    public void OnContactStay(Collider other) => OnContactBegin(other);
+    public void OnContactStay(Collider other)
+    {
+        if (AlgaePatch.Of(other) is not { IsCleared: true })
+            OnContactBegin(other);
+    }
 
     public void OnContactEnd(Collider other)
     {
-        if (other.Node.Tag == WorkArea)
+        if (other.Node.Tag == WorkAreaTag)
             SetOverWorkArea(false);
         if (AlgaePatch.Of(other) is { } patch)
             Leave(patch);

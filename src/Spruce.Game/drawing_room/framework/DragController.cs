@@ -46,6 +46,20 @@ public sealed class DragController : Behaviour
     /// <summary>Ends a drag without an event.</summary>
     public void SetIsDraggable(bool isDraggable) => (isDragging, canDrag) = (false, isDraggable);
 
+    public void AddListener(IDragListener listener)
+    {
+        OndragStart += listener.OnDraggingStart;
+        Ondraging += listener.OnDragging;
+        OndragEnd += listener.OnDraggingEnd;
+    }
+
+    public void RemoveListener(IDragListener listener)
+    {
+        OndragStart -= listener.OnDraggingStart;
+        Ondraging -= listener.OnDragging;
+        OndragEnd -= listener.OnDraggingEnd;
+    }
+
     protected override void OnCreate() => (isMoving, canDrag) = (false, true);
 
     protected override void OnFirstFrame() => startRot = Node.Rotation;

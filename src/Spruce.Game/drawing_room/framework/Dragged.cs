@@ -1,7 +1,7 @@
 namespace Spruce.Game;
 
 /// <summary>Something that answers its <see cref="DragController"/> while it is active: a tool or a piece.</summary>
-public abstract class Dragged : Behaviour
+public abstract class Dragged : Behaviour, IDragListener
 {
     public required DragController _dragController;
 
@@ -25,18 +25,17 @@ public abstract class Dragged : Behaviour
         _dragController.SetIsDraggable(isdraggable);
     }
 
-    protected override void OnEnable()
-    {
-        _dragController.OndragStart += OnDraggingStart;
-        _dragController.Ondraging += OnDragging;
-        _dragController.OndragEnd += OnDraggingEnd;
-    }
+    protected override void OnEnable() => _dragController.AddListener(this);
 
-    protected override void OnDisable()
+    protected override void OnDisable() => _dragController.RemoveListener(this);
+
+    /// <summary>Starts or stops the one loop that tools and pieces share.</summary>
+    protected static void SetLoop(AudioClip? clip, bool plays)
     {
-        _dragController.OndragStart -= OnDraggingStart;
-        _dragController.Ondraging -= OnDragging;
-        _dragController.OndragEnd -= OnDraggingEnd;
+        if (plays)
+            Sounds.PlayClipInLoop(clip);
+        else
+            Sounds.StopLoopClip();
     }
 
     /// <summary>Back to a pose, and into the player's hands again.</summary>

@@ -13,11 +13,7 @@ public abstract class FlyingTool<TTarget> : Tool, IContactListener where TTarget
 
     protected virtual bool TakesTargets => IsInHand;
 
-    public void ScrapStain(TTarget target)
-    {
-        IsDraggable(false);
-        WorkOn(target).OnComplete(() => OnProgress?.Invoke());
-    }
+    public void ScrapStain(TTarget target) => Undertake(() => WorkOn(target));
 
     public virtual void OnContactBegin(Collider other)
     {
@@ -33,10 +29,17 @@ public abstract class FlyingTool<TTarget> : Tool, IContactListener where TTarget
     /// <summary>The flight, the work and the tidying up.</summary>
     protected abstract Sequence WorkOn(TTarget target);
 
+    /// <summary>Leaves the hand, does a piece of work and reports it.</summary>
+    protected void Undertake(Func<Sequence> work)
+    {
+        IsDraggable(false);
+        work().OnComplete(() => OnProgress?.Invoke());
+    }
+
     /// <summary>A sequence that begins by taking the tool to a marker's position and rotation.</summary>
-    protected Sequence FlyTo(Node pose, float seconds) => Tween.Sequence(this)
-        .Append(Node.MoveTo(pose.Position, seconds, Ease.Linear))
-        .Join(Node.RotateTo(pose.Rotation, seconds, Ease.Linear));
+    protected Sequence FlyTo(Node pose, float seconds, Ease ease = Ease.Linear) => Tween.Sequence(this)
+        .Append(Node.MoveTo(pose.Position, seconds, ease))
+        .Join(Node.RotateTo(pose.Rotation, seconds, ease));
 
     protected Sequence FlyAtSpeed(Node pose, float unitsPerSecond) => FlyTo(pose, Level.GetTime(Node.Position, pose.Position, unitsPerSecond));
 

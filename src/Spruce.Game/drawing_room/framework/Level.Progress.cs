@@ -24,12 +24,12 @@ public abstract partial class Level
         return removeCount == goal;
     }
 
-    /// <summary>For a tool that may report the same thing again: shows how many are done, with a pulse. True the first time that all are.</summary>
-    protected bool CountDone(int slot, int done, int goal)
+    /// <summary>For a tool that may report the same thing again: shows how many are done, with a pulse. True the first time that all but <paramref name="spared"/> are.</summary>
+    protected bool CountDone(int slot, int done, int goal, int spared = 0)
     {
         Haptics.Rigid();
         ShowProgress(slot, done / (float)goal);
-        if (done < goal || isCompleted)
+        if (done < goal - spared || isCompleted)
             return false;
         isCompleted = true;
         return true;

@@ -44,8 +44,18 @@ public abstract partial class Level
     /// <summary>The usual entrance of a tool.</summary>
     protected void BringIn(Component tool, Action? onArrival = null) => JumpToCenter(tool.Node, true, true, onArrival);
 
+    /// <summary>Brings a tool in, and puts it in play when it has landed.</summary>
+    protected void Offer(Tool tool) => BringIn(tool, () => tool.isActive = true);
+
     /// <summary>The usual exit: off to the left, where it is hidden.</summary>
     protected void SendAway(Component tool, bool canJump) => JumpToLeft(tool.Node, canJump, () => tool.Node.Hide());
+
+    /// <summary>Takes a tool out of the player's hand, and sends it away.</summary>
+    protected void Dismiss(Tool tool, bool canJump = false)
+    {
+        tool.Disable();
+        SendAway(tool, canJump);
+    }
 
     /// <summary>Brings a tool back from a target with a hop, ready for the next.</summary>
     protected void CallBack(Tool tool)

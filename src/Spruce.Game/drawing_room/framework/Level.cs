@@ -72,7 +72,7 @@ public abstract partial class Level : Behaviour
             Send(currentEventName);
     }
 
-    public virtual void MustDeactivateLoadingPanel()
+    public void MustDeactivateLoadingPanel()
     {
         AdBreak.Close();
         Send(currentEventName);

@@ -19,6 +19,9 @@ public abstract class RubbingTool : Tool
     /// <summary>Hands the tool its surface and puts it in play.</summary>
     public virtual void Init(ScratchSurface cardManager) => (this.cardManager, isActive) = (cardManager, true);
 
+    /// <summary>For an <see cref="Init"/> that puts the tool in play only later.</summary>
+    public virtual void GetsActiveAfterDelay() => isActive = true;
+
     public override void Disable()
     {
         base.Disable();
@@ -54,9 +57,6 @@ public abstract class RubbingTool : Tool
     {
         cardManager?.InputEnabled = working;
         effectOb?.SetActive(working);
-        if (working)
-            Sounds.PlayClipInLoop(WorkingClip);
-        else
-            Sounds.StopLoopClip();
+        SetLoop(WorkingClip, working);
     }
 }

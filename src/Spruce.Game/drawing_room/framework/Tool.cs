@@ -3,6 +3,8 @@ namespace Spruce.Game;
 /// <summary>Follows the finger while it is active, and glides back to the level's start point when it is let go.</summary>
 public abstract class Tool : Dragged
 {
+    protected const string WorkAreaTag = "Player";
+
     static readonly PerGame<(Vector2 Start, AudioClip? Pick, AudioClip? Drop)> Shared = new(() => default);
 
     /// <summary>Jumps under the finger when it is picked up.</summary>

@@ -24,10 +24,7 @@ public sealed class AlgaeBrush_Rug : AlgaeBrush
     protected override void SetOverWorkArea(bool isOver)
     {
         base.SetOverWorkArea(isOver);
-        if (isOver)
-            Sounds.PlayClipInLoop(AudioClip);
-        else
-            Sounds.StopLoopClip();
+        SetLoop(AudioClip, isOver);
     }
 
     protected override void OnPickedUp() => lift.Raise(_renderer);

@@ -29,7 +29,7 @@ public sealed partial class LevelController_Rug : Level<LevelController_Rug>
     public void Step_ClearGums()
     {
         EnableHightlighter(true, allGums.Select(gum => gum.HighlightAnimator));
-        BringIn(gumScrapper, () => gumScrapper.isActive = true);
+        Offer(gumScrapper);
         gumScrapper.HideHint = () => DisableHightlighter(allGums.Select(gum => gum.HighlightAnimator));
         gumScrapper.OnProgress = OnProgress_ClearGum;
         BeginStep(0);
@@ -48,7 +48,7 @@ public sealed partial class LevelController_Rug : Level<LevelController_Rug>
     {
         EnableHightlighter(true, HighlightAnimator_Algae);
         spongeRug.isActive = false;
-        BringIn(spongeRug, () => spongeRug.isActive = true);
+        Offer(spongeRug);
         spongeRug.OnProgress = OnProgress_Sponge;
         BeginStep(1);
     }
@@ -63,13 +63,14 @@ public sealed partial class LevelController_Rug : Level<LevelController_Rug>
     public void Step_BrushAlgea()
     {
         algaeOb.Hide();
-        BringIn(algaeBrushRug, () => algaeBrushRug.isActive = true);
+        Offer(algaeBrushRug);
         algaeBrushRug.OnProgress = OnProgress_BrushAlgae;
         BeginStep(2);
     }
 
     public void OnProgress_BrushAlgae()
     {
+        removeCount++;
         if (CountDone(2, allAlgae.Count(patch => patch.IsCleared), allAlgae.Length))
             Finish(algaeBrushRug, 2, "Rug_BrushAlgae_End", "Rug_Detergent_Start");
     }

@@ -8,14 +8,12 @@ public sealed class PiecesBrush_Rug : SweepingTool
 
     public required AudioClip AudioClip;
 
+    public PiecesBrush_Rug() => canReturnToCenter = false;
+
+    public ScratchSurface? cardManager1 => cardManager;
+
     protected override bool Buzzes => false;
     protected override bool SoundsWhenDropped => false;
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        canReturnToCenter = false;
-    }
 
     protected override void OnLetGo()
     {
@@ -25,18 +23,13 @@ public sealed class PiecesBrush_Rug : SweepingTool
 
     protected override void SetWorking(bool working)
     {
-        cardManager?.InputEnabled = working;
+        base.SetWorking(working);
         _animator.SetTrigger(working ? "Clear" : "Idle");
-        if (!working)
-            Sounds.StopLoopClip();
     }
 
     protected override void SetOverWorkArea(bool isOver)
     {
         base.SetOverWorkArea(isOver);
-        if (isOver)
-            Sounds.PlayClipInLoop(AudioClip);
-        else
-            Sounds.StopLoopClip();
+        SetLoop(AudioClip, isOver);
     }
 }

@@ -5,12 +5,6 @@ public sealed class Viper_Rug : SweepingTool
 {
     public required AudioClip viperClip;
 
-    protected override void SetWorking(bool working)
-    {
-        cardManager?.InputEnabled = working;
-        if (working)
-            Sounds.PlayClipInLoop(viperClip);
-        else
-            Sounds.StopLoopClip();
-    }
+    protected override AudioClip WorkingClip => viperClip;
+    protected override bool KeepsEffectWhenDisabled => true;
 }

@@ -14,6 +14,8 @@ public sealed class WaterGun_Rug : RubbingTool
 
     Tween? slide;
 
+    public WaterGun_Rug() => canReturnToCenter = false;
+
     protected override bool SoundsWhenDropped => false;
 
     public override void Init(ScratchSurface cardManager)
@@ -29,11 +31,7 @@ public sealed class WaterGun_Rug : RubbingTool
         PutMaskAt(startPoint);
     }
 
-    protected override void OnCreate()
-    {
-        canReturnToCenter = false;
-        splashOb.Hide();
-    }
+    protected override void OnCreate() => splashOb.Hide();
 
     protected override void SetWorking(bool working)
     {

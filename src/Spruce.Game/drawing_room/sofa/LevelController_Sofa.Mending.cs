@@ -27,7 +27,7 @@ public sealed partial class LevelController_Sofa
     {
         EnableHightlighter(true, hintAnimator_brokenHandle);
         hammer.animator.Enabled = true;
-        BringIn(hammer, () => hammer.isActive = true);
+        Offer(hammer);
         hammer.HideHint = () => DisableHightlighter(hintAnimator_brokenHandle);
         hammer.OnProgress += OnProgress_BrokenHandle;
         BeginStep(2);
@@ -43,7 +43,7 @@ public sealed partial class LevelController_Sofa
     public void Step_Springs()
     {
         EnableHightlighter(true, hintAnimator_Springs);
-        BringIn(springRemover, () => springRemover.isActive = true);
+        Offer(springRemover);
         springRemover.OnProgress = OnProgress_ClearSpring;
         BeginStep(5);
     }
@@ -83,8 +83,7 @@ public sealed partial class LevelController_Sofa
             return;
         }
 
-        swingMatchine.Disable();
-        SendAway(swingMatchine, canJump: false);
+        Dismiss(swingMatchine);
         EndStep(6, "Sofa_StitchCuts_End", "Sofa_ClearMud_Start");
     }
 
@@ -92,7 +91,7 @@ public sealed partial class LevelController_Sofa
     {
         allButtons[0]._collider.Enabled = true;
         EnableHightlighter(true, allButtons[0].higlightAnimator);
-        BringIn(buttonPresser, () => buttonPresser.isActive = true);
+        Offer(buttonPresser);
         buttonPresser.OnProgress = OnProgress_PressButtons;
         BeginStep(8);
     }

@@ -33,7 +33,7 @@ public sealed partial class LevelController_Sofa : Level<LevelController_Sofa>
     public void Step_ClearGums()
     {
         EnableHightlighter(true, hintAnimator_Gums);
-        BringIn(gumScrapper, () => gumScrapper.isActive = true);
+        Offer(gumScrapper);
         gumScrapper.OnProgress = OnProgress_ClearGum;
         BeginStep(0);
         Send("Sofa_ClearGums_Start");
@@ -56,7 +56,7 @@ public sealed partial class LevelController_Sofa : Level<LevelController_Sofa>
     {
         EnableHightlighter(true, hintAnimator_Frame);
         dustRemover.Init(dust_ScratchSurface, framdust_ScratchSurface, polish_ScratchSurface);
-        BringIn(dustRemover, () => dustRemover.isActive = true);
+        Offer(dustRemover);
         dustRemover.HideHint = () => DisableHightlighter(hintAnimator_Frame);
         dustRemover.OnProgress = OnProgress_Dust;
         BeginStep(1);
@@ -66,18 +66,17 @@ public sealed partial class LevelController_Sofa : Level<LevelController_Sofa>
     {
         if (!Rubbed(1, progress, CleanEnough))
             return;
-        dustRemover.Disable();
         dust_ScratchSurface.EraseAll();
         framdust_ScratchSurface.EraseAll();
         polish_ScratchSurface.EraseAll();
-        SendAway(dustRemover, canJump: false);
+        Dismiss(dustRemover);
         EndStep(1, "Sofa_FrameDirt_End", "Sofa_FixBrokenHandle_Start", 0.5f);
     }
 
     public void Step_Sponge()
     {
         EnableHightlighter(true, hintAnimator_Algaes);
-        BringIn(spongeRug, () => spongeRug.isActive = true);
+        Offer(spongeRug);
         spongeRug.HideHint = () => DisableHightlighter(hintAnimator_Algaes);
         spongeRug.OnProgress = OnProgress_Sponge;
         BeginStep(3);
@@ -85,22 +84,27 @@ public sealed partial class LevelController_Sofa : Level<LevelController_Sofa>
 
     public void OnProgress_Sponge()
     {
-        if (FinishesPatches(3, spongeRug, allAlgae.Count(patch => patch.IsSoaped)))
-            EndStep(3, "Sofa_Spunge_End", "Sofa_BrushAlgae_Start");
+        if (!CountDone(3, allAlgae.Count(patch => patch.IsSoaped), allAlgae.Length))
+            return;
+        Dismiss(spongeRug);
+        EndStep(3, "Sofa_Spunge_End", "Sofa_BrushAlgae_Start");
     }
 
     public void Step_BrushAlgea()
     {
         algaeParent.Hide();
-        BringIn(algaeBrushRug, () => algaeBrushRug.isActive = true);
+        Offer(algaeBrushRug);
         algaeBrushRug.OnProgress = OnProgress_BrushAlgae;
         BeginStep(4);
     }
 
     public void OnProgress_BrushAlgae()
     {
-        if (FinishesPatches(4, algaeBrushRug, allAlgae.Count(patch => patch.IsCleared)))
-            EndStep(4, "Sofa_BrushAlgae_End", "Sofa_Spring_Start");
+        removeCount++;
+        if (!CountDone(4, allAlgae.Count(patch => patch.IsCleared), allAlgae.Length))
+            return;
+        Dismiss(algaeBrushRug);
+        EndStep(4, "Sofa_BrushAlgae_End", "Sofa_Spring_Start");
     }
 
     public void Step_ClearMud()
@@ -116,9 +120,8 @@ public sealed partial class LevelController_Sofa : Level<LevelController_Sofa>
     {
         if (!Rubbed(7, progress, CleanEnough))
             return;
-        mudRemover.Disable();
         mud_ScratchSurface.EraseAll();
-        SendAway(mudRemover, canJump: false);
+        Dismiss(mudRemover);
         EndStep(7, "Sofa_ClearMud_End", "Sofa_PressButton_Start", 0.5f);
     }
 
@@ -131,15 +134,5 @@ public sealed partial class LevelController_Sofa : Level<LevelController_Sofa>
         Component[] waiting = [algaeBrushRug, springRemover, buttonPresser, gumScrapper, dustRemover, mudRemover, spongeRug, hammer];
         waiting.ForEach(tool => tool.Node.Hide());
         return [Step_ClearGums, Step_FrameDirt, Step_FixBrokenHandle, Step_Sponge, Step_BrushAlgea, Step_Springs, Step_StitchCuts, Step_ClearMud, Step_PressButtons];
-    }
-
-    /// <summary>Shows how many patches are done. True, once, when all are: the tool has then been sent away.</summary>
-    bool FinishesPatches(int slot, Tool tool, int done)
-    {
-        if (!CountDone(slot, done, allAlgae.Length))
-            return false;
-        tool.Disable();
-        SendAway(tool, canJump: false);
-        return true;
     }
 }

@@ -1,7 +1,7 @@
 namespace Spruce.Game;
 
 /// <summary>A cut in the cover. The player draws a line from it, and a line that is long enough sends for the sewing machine.</summary>
-public sealed class Sofa_Cut : Behaviour
+public sealed class Sofa_Cut : Behaviour, IDragListener
 {
     const float LineWidth = 0.05f;
 
@@ -100,18 +100,11 @@ public sealed class Sofa_Cut : Behaviour
             return;
         }
 
-        _dragController.OndragStart += OnDraggingStart;
-        _dragController.Ondraging += OnDragging;
-        _dragController.OndragEnd += OnDraggingEnd;
+        _dragController.AddListener(this);
         isActive = false;
     }
 
-    protected override void OnDisable()
-    {
-        _dragController?.OndragStart -= OnDraggingStart;
-        _dragController?.Ondraging -= OnDragging;
-        _dragController?.OndragEnd -= OnDraggingEnd;
-    }
+    protected override void OnDisable() => _dragController?.RemoveListener(this);
 
     void SendForMachine()
     {

@@ -1,7 +1,7 @@
 namespace Spruce.Game;
 
 /// <summary>A buffer that erases three surfaces at once and reports the one that is furthest behind.</summary>
-public sealed class Sofa_DustRemover : RubbingTool, IContactListener
+public sealed class Sofa_DustRemover : SweepingTool
 {
     public required Collider _collider;
 
@@ -24,17 +24,11 @@ public sealed class Sofa_DustRemover : RubbingTool, IContactListener
         effectOb?.Hide();
     }
 
-    public void GetsActiveAfterDelay() => isActive = true;
-
     public void SwitchSound(bool isCleaning)
     {
         if (isActive)
             Sounds.PlayClipInLoop(isCleaning ? buffingProcessClip : buffingClip);
     }
-
-    public void OnContactBegin(Collider other) => Touch(other, true);
-
-    public void OnContactEnd(Collider other) => Touch(other, false);
 
     public override void Disable()
     {
@@ -56,17 +50,18 @@ public sealed class Sofa_DustRemover : RubbingTool, IContactListener
     protected override void SetWorking(bool working)
     {
         base.SetWorking(working);
+        effectOb?.SetActive(working);
         cardManager2?.InputEnabled = working;
         cardManager3?.InputEnabled = working;
         rotationAnim.Enabled = working;
         rotationAnim.Node.LocalRotation = 0;
     }
 
-    void Touch(Collider other, bool touching)
+    protected override void SetOverWorkArea(bool isOver)
     {
-        if (!IsInHand || other.Node.Tag != "Player")
+        if (!IsInHand)
             return;
-        effectOb?.SetActive(touching);
-        SwitchSound(touching);
+        base.SetOverWorkArea(isOver);
+        SwitchSound(isOver);
     }
 }

@@ -1,7 +1,7 @@
 namespace Spruce.Game;
 
 /// <summary>Knocks the broken arm back into the frame.</summary>
-public sealed class Sofa_Hammer : Tool, IContactListener
+public sealed class Sofa_Hammer : FlyingTool<Collider>
 {
     const float LoopSeconds = 1.2f;
 
@@ -16,36 +16,22 @@ public sealed class Sofa_Hammer : Tool, IContactListener
     /// <summary>From the first blow to the report, which never comes before the sound has ended.</summary>
     public float AnimationTime = 0.4f;
 
-    public Action? OnProgress;
+    protected override string TargetTag => "BrokenPart";
 
-    public void ScrapStain()
-    {
-        IsDraggable(false);
-        Tween.Sequence(this)
-            .Append(Node.MoveTo(startPoint.Position, 0.4f))
-            .Join(Node.RotateTo(startPoint.Rotation, 0.4f))
-            .Call(() =>
-            {
-                Sounds.PlayClipInLoop(hitAudClip);
-                animator.SetTrigger("Fix");
-            })
-            .Wait(LoopSeconds)
-            .Call(() => Sounds.StopLoopClip())
-            .Wait(Math.Max(0, AnimationTime - LoopSeconds))
-            .Call(() => animator.Enabled = false)
-            .OnComplete(() => OnProgress?.Invoke());
-    }
-
-    public void OnContactBegin(Collider other)
-    {
-        if (!IsInHand || other.Node.Tag != "BrokenPart")
-            return;
-        other.Enabled = false;
-        ScrapStain();
-    }
-
-    // The hammer may already lie on the arm when it is picked up.
-    public void OnContactStay(Collider other) => OnContactBegin(other);
+    public void ScrapStain() => Undertake(Hammering);
 
     protected override void OnPickedUp() => HideHint?.Invoke();
+
+    protected override Sequence WorkOn(Collider arm) => Hammering();
+
+    Sequence Hammering() => FlyTo(startPoint, 0.4f, Ease.OutQuad)
+        .Call(() =>
+        {
+            Sounds.PlayClipInLoop(hitAudClip);
+            animator.SetTrigger("Fix");
+        })
+        .Wait(LoopSeconds)
+        .Call(() => Sounds.StopLoopClip())
+        .Wait(Math.Max(0, AnimationTime - LoopSeconds))
+        .Call(() => animator.Enabled = false);
 }

@@ -1,7 +1,7 @@
 namespace Spruce.Game;
 
 /// <summary>A polisher that turns while it is dragged and stays where it is let go. No step uses it at present.</summary>
-public sealed class Sofa_WoodPolisher : WoodPolisher
+public sealed class Sofa_WoodPolisher : SweepingTool
 {
     const float DegreesPerSecond = -720;
 
@@ -13,13 +13,18 @@ public sealed class Sofa_WoodPolisher : WoodPolisher
     protected override bool Buzzes => false;
     protected override bool SoundsWhenDropped => false;
 
+    /// <summary>It is picked up as silently as it is put down.</summary>
+    public override void OnDraggingStart()
+    {
+        if (isActive)
+            OnPickedUp();
+    }
+
     public override void Disable()
     {
         base.Disable();
         _collider.Enabled = false;
     }
-
-    protected override bool IsWood(Collider other) => other.Node.Tag == "Player";
 
     protected override void OnUpdate()
     {

@@ -75,7 +75,7 @@ public sealed partial class LevelController_Wall
     {
         spreadedPaint_ScratchSurface.Node.Show();
         paintScrubber.cardManager = spreadedPaint_ScratchSurface;
-        BringIn(paintScrubber, () => paintScrubber.isActive = true);
+        Offer(paintScrubber);
         paintScrubber.OnProgress = OnProgress_SpraidPaint;
         BeginStep(6);
     }
@@ -85,9 +85,8 @@ public sealed partial class LevelController_Wall
         if (!Rubbed(6, progress, float.BitIncrement(0.1f)))
             return;
         splashParent.Hide();
-        paintScrubber.Disable();
         spreadedPaint_ScratchSurface.RestoreAll();
-        SendAway(paintScrubber, canJump: false);
+        Dismiss(paintScrubber);
         EndStep(6, "Wall_SpreadPaint_End", "Wall_Roller_Start");
     }
 
@@ -108,10 +107,9 @@ public sealed partial class LevelController_Wall
     {
         if (!Rubbed(7, progress, 0.65f))
             return;
-        paintroller.Disable();
         FadeAway(paint_ScratchSurface);
         FadeAway(wallBG_ScratchSurface).OnComplete(Celebrate);
-        SendAway(paintroller, canJump: false);
+        Dismiss(paintroller);
         EndStep(7, "Wall_Roller_End", "");
     }
 

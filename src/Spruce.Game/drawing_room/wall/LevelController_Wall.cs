@@ -33,7 +33,7 @@ public sealed partial class LevelController_Wall : Level<LevelController_Wall>
     public void Step_ClearWebs()
     {
         EnableHightlighter(true, allWebs.Select(web => web.highlightAniamtor));
-        BringIn(cobweb, () => cobweb.isActive = true);
+        Offer(cobweb);
         cobweb.OnProgress = OnProgress_ClearWeb;
         BeginStep(0);
         Send("Wall_ClearWebs_Start");
@@ -54,7 +54,7 @@ public sealed partial class LevelController_Wall : Level<LevelController_Wall>
     public void Step_ScrapAlgae()
     {
         EnableHightlighter(true, allAlgae.Select(algae => algae.highlightAniamtor));
-        BringIn(scrapper, () => scrapper.isActive = true);
+        Offer(scrapper);
         scrapper.OnProgress = OnProgress_ClearAlgae;
         BeginStep(1);
     }
@@ -90,9 +90,8 @@ public sealed partial class LevelController_Wall : Level<LevelController_Wall>
     {
         if (!Rubbed(3, progress, 0.6f))
             return;
-        rustRemover.Disable();
         FadeAway(dust_ScratchSurface);
-        SendAway(rustRemover, canJump: false);
+        Dismiss(rustRemover);
         EndStep(3, "Wall_ClearDust_End", "Wall_PlacePieces_Start");
     }
 

@@ -38,7 +38,7 @@ public sealed partial class LevelController_Window
     {
         EnableHightlighter(true, hintAnimator_Algae);
         dustRemover.Init(curtaindust_ScratchSurface);
-        BringIn(dustRemover, () => dustRemover.isActive = true);
+        Offer(dustRemover);
         dustRemover.OnProgress = OnProgress_Dust;
         BeginStep(2);
     }
@@ -48,11 +48,10 @@ public sealed partial class LevelController_Window
         ShowProgress(2, progress);
         if (progress < 0.92f || removeCount < allAlgae.Length)
             return;
-        dustRemover.Disable();
         curtaindust_ScratchSurface.EraseAll();
         Haptics.Stop();
         DisableHightlighter(hintAnimator_Algae);
-        SendAway(dustRemover, canJump: false);
+        Dismiss(dustRemover);
         EndStep(2, "Window_ClearDust_End", "Window_PlacePieces_Start");
     }
 
@@ -96,10 +95,9 @@ public sealed partial class LevelController_Window
         if (progress <= 0.9f && rodCleander._dragController.collisiondragTime <= rodCleanTime)
             return;
         Haptics.Stop();
-        rodCleander.Disable();
         rodDust_ScratchSurface.EraseAll();
         DisableHightlighter(hintAnimator_bar);
-        SendAway(rodCleander, canJump: true);
+        Dismiss(rodCleander, canJump: true);
         EndStep(4, "Window_ClearRodDust_End", "Window_BreakGlass_Start", delay: 0.5f);
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class LevelController_Window
 
         EnableHightlighter(true, allGlasses.Select(pane => pane.highlightAnimator));
         allGlasses.ForEach(pane => pane._collider.Enabled = !pane.isGlassCleared);
-        BringIn(glassHammer, () => glassHammer.isActive = true);
+        Offer(glassHammer);
         glassHammer.OnProgress = OnProgress_BreakGlass;
     }
 
@@ -58,7 +58,7 @@ public sealed partial class LevelController_Window
         allGlasses.ForEach(pane => pane.particleOb.Hide());
         totalCount = frameHitPoints.Length;
         frameHitPoints.ForEach(point => point.Show());
-        BringIn(frameHammer, () => frameHammer.isActive = true);
+        Offer(frameHammer);
         frameHammer.OnProgress = OnProgress_Breakframe;
         BeginStep(6);
     }
@@ -71,8 +71,7 @@ public sealed partial class LevelController_Window
             return;
         }
 
-        frameHammer.Disable();
-        SendAway(frameHammer, canJump: false);
+        Dismiss(frameHammer);
         EndStep(6, "Window_BreakFrame_End", "Window_FramePieces_Start");
     }
 
@@ -130,8 +129,7 @@ public sealed partial class LevelController_Window
 
     void EndGlassStep()
     {
-        glassHammer.Disable();
-        SendAway(glassHammer, canJump: false);
+        Dismiss(glassHammer);
         EndStep(5, "Window_BreakGlass_End", "Window_BreakFrame_Start");
     }
 

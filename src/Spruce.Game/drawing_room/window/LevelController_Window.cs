@@ -22,7 +22,7 @@ public sealed partial class LevelController_Window : Level<LevelController_Windo
     public void Step_RemoveInsects()
     {
         EnableHightlighter(true, allInsects.Select(insect => insect.highlightAnimator).OfType<Animator>());
-        BringIn(insectSpray, () => insectSpray.isActive = true);
+        Offer(insectSpray);
         insectSpray.OnProgress = OnProgress_RemoveInsects;
         BeginStep(0);
         Send("Window_RemoveInsects_Start");
@@ -32,15 +32,14 @@ public sealed partial class LevelController_Window : Level<LevelController_Windo
     {
         if (!CountOne(0, allInsects.Length))
             return;
-        insectSpray.Disable();
-        SendAway(insectSpray, canJump: false);
+        Dismiss(insectSpray);
         EndStep(0, "Window_RemoveInsects_End", "Window_ClearWebs_Start");
     }
 
     public void Step_ClearWebs()
     {
         EnableHightlighter(true, hintAnimator_Webs);
-        BringIn(cobweb, () => cobweb.isActive = true);
+        Offer(cobweb);
         cobweb.OnProgress = OnProgress_ClearWeb;
         BeginStep(1);
     }

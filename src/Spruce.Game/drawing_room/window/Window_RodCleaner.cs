@@ -1,10 +1,8 @@
 namespace Spruce.Game;
 
 /// <summary>A spinning brush. Its effect shows, its sound changes and its time counts while it touches the rod.</summary>
-public sealed class Window_RodCleaner : RubbingTool, IContactListener
+public sealed class Window_RodCleaner : SweepingTool
 {
-    const string RodTag = "Top";
-
     /// <summary>The motor, which swings while the brush spins.</summary>
     public required Node _matchineTr, _brushTr;
 
@@ -28,13 +26,12 @@ public sealed class Window_RodCleaner : RubbingTool, IContactListener
         effectOb?.Hide();
     }
 
-    public void GetsActiveAfterDelay() => IsDraggable(true);
+    public override void GetsActiveAfterDelay() => IsDraggable(true);
 
     public override void Disable()
     {
         base.Disable();
         _collider.Enabled = false;
-        effectOb?.Hide();
     }
 
     public void SetMatchineRotation()
@@ -66,10 +63,6 @@ public sealed class Window_RodCleaner : RubbingTool, IContactListener
             Sounds.PlayClipInLoop(isCleaning ? buffingProcessClip : buffingClip);
     }
 
-    public void OnContactBegin(Collider other) => Touch(other, true);
-
-    public void OnContactEnd(Collider other) => Touch(other, false);
-
     protected override void Follow(Vector2 pos)
     {
         SetMatchineRotation();
@@ -84,11 +77,11 @@ public sealed class Window_RodCleaner : RubbingTool, IContactListener
         SetEffect(working);
     }
 
-    void Touch(Collider other, bool touches)
+    protected override bool IsWorkArea(Collider other) => other.Node.Tag == "Top";
+
+    protected override void SetOverWorkArea(bool isOver)
     {
-        if (other.Node.Tag != RodTag)
-            return;
-        effectOb?.SetActive(touches);
-        SwitchSound(touches);
+        base.SetOverWorkArea(isOver);
+        SwitchSound(isOver);
     }
 }

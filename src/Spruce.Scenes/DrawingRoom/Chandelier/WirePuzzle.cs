@@ -79,7 +79,7 @@ static class WirePuzzle
     /// <summary>The end takes its wire in at once. A second picture of the wire lets the eye follow.</summary>
     static void SpringsBack(Wire2_Chandeleir end, Node plug)
     {
-        var wire = end._scaleOb.Node;
+        var wire = end._scaleOb!.Node;
         var slack = end.Node.Picture(end._scaleOb.Sprite!, end.Node.Position).AtOrder(WireOrder).Hide();
         slack.SetAsFirstSibling();
         var (wasOut, reach) = (false, Vector2.Zero);
