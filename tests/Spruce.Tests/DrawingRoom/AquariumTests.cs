@@ -59,7 +59,10 @@ public sealed class AquariumTests() : RoomLevelTest(SceneNames.Aquarium, settle:
         var wentIn = false;
         Session.Stepped += () => wentIn |= end.Node.Order < Tank.brokenGlassTr.Order;
 
-        Hold(tool, targets[2].Stand.Position);
+        Hold(tool, Tank.centerPoint.Position);
+        Player.Hand.Rest(0.3f);
+        Assert.True(tool.IsInHand, "picking it up has set it off");
+        Player.Steer(targets[2].Stand.Position);
         Player.Hand.Rest(8);
 
         Assert.Equal([false, true, false, true], targets.Select(target => target.Picture.IsRunning));

@@ -100,6 +100,7 @@ public sealed class ChandelierTests() : RoomLevelTest(SceneNames.Chandelier, set
     public void AWrongWireSpringsBackAndARightOneStaysAndIsPassedOver()
     {
         var (left, right) = OpenTheBox();
+        Assert.All(Node.FindAll<Collider>().Where(area => area.IsRunning), area => Assert.NotNull(area.Node.Get<Wire2_Chandeleir>()));
 
         Draw(left[0], right[1]);
         Assert.Equal((true, false, true), (right[1].isConnected, right[1].isConnectedCorrectly, left[0]._scaleOb!.Node.IsActive));

@@ -38,6 +38,14 @@ public sealed class RugTests() : RoomLevelTest(SceneNames.Rug, settle: 1.7f)
         Player.Hand.MoveTo(place + new Vector2(40, 0), 40);
         Assert.True(patch.IsCleared);
         Assert.Single(Rug.allAlgae, other => other.IsCleared);
+
+        // A cleared patch is reported once more each time that the brush comes back onto it, not all the while that it is there.
+        Player.Hand.Release();
+        Session.Wait(0.5f);
+        var before = Rug.removeCount;
+        Player.Hand.Press();
+        Player.Hand.MoveTo(place, 40);
+        Assert.Equal(before + 1, Rug.removeCount);
     }
 
     [Fact]

@@ -42,6 +42,7 @@ public sealed class SofaTests() : RoomLevelTest(SceneNames.Sofa, settle: 1.8f)
     public void NoOtherSpringLiesOnThePliersWayHome(int spring)
     {
         Reach(Springs);
+        Assert.True(Pliers._collider.Enabled && Sofa.removeCount == 0, "a spring lay on their way in");
         Player.Hand.Tap(Player.ToScreen(Pliers.Node.Position + SpringPlace(spring) - Pliers._collider.Centre));
         Session.Wait(5);
 
