@@ -17,7 +17,7 @@ while IFS=$'\t' read -r clip speaker text; do
     silence 1 0.005 0.2% reverse silence 1 0.005 0.1% fade 0.02 reverse fade 0.005 pad 0.02 0.15 reverb 14 60 25
 
   # Every line gets the same loudness, whatever its peaks.
-  gain=$(sox "$work/voiced.wav" -n stats 2>&1 | awk '/RMS lev/ { print -19 - $4 }')
+  gain=$(sox "$work/voiced.wav" -n stats 2>&1 | awk '/RMS lev/ { print -23 - $4 }')
 
   # The kitchen story plays its lines as loops and stops them later: silence keeps them from being heard twice.
   case $clip in

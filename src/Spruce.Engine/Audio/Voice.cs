@@ -19,7 +19,9 @@ sealed class Voice(AudioClip clip, AudioSource? source, float volume, bool isOne
     {
         var halted = IsEnding || source is { IsPaused: true } || (held && source is not { PlaysWhileHeld: true });
         var gain = halted ? 0 : volume * (source?.Gain ?? 1);
-        var from = lastGain ?? gain;
+
+        // A loop has no beginning of its own: cut into at full strength, it would click.
+        var from = lastGain ?? (Loops ? 0 : gain);
         lastGain = gain;
         if (halted && from == 0)
             return;
