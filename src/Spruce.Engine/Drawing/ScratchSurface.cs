@@ -59,6 +59,13 @@ public sealed class ScratchSurface : SpriteRenderer, ISimulated
     /// <summary>Whether a cell still has something to rub that a player can see.</summary>
     public bool IsLeft(int column, int row) => coverage.Opacity[row * Columns + column] >= Visible && rubbed[row * Columns + column] < 200;
 
+    /// <summary>As <see cref="IsLeft"/>, for the cell nearest to a place in the world.</summary>
+    public bool IsLeftAt(Vector2 place)
+    {
+        var share = (Node.ToLocal(place) - area.Min) / area.Size;
+        return IsLeft(Math.Clamp((int)(share.X * Columns), 0, Columns - 1), Math.Clamp((int)((1 - share.Y) * Rows), 0, Rows - 1));
+    }
+
     public Vector2 CellPosition(int column, int row) => Node.ToWorld(area.At((column + 0.5f) / Columns, 1 - (row + 0.5f) / Rows));
 
     private protected override void Join(World world) => world.Simulated.Add(this);

@@ -13,7 +13,9 @@ static class Lather
     /// <param name="algaeParent">Holds the picture of the algae. The level hides it when the brush comes.</param>
     /// <param name="algae">In its place.</param>
     /// <param name="foam">Is centred on the algae.</param>
-    public static Patch Grow(Node parent, Node algaeParent, Sprite algae, Sprite foam)
+    /// <param name="sponge">A bare patch wears its ring while this is on stage.</param>
+    /// <param name="brush">A soaped one, while this is.</param>
+    public static Patch Grow(Node parent, Node algaeParent, Sprite algae, Sprite foam, RoomTool sponge, RoomTool brush)
     {
         var picture = algaeParent.Picture(algae);
         var node = parent.Group("patch", algae.Bounds.Centre).Tagged(AlgaePatch.Tag);
@@ -33,7 +35,8 @@ static class Lather
             stars.Play();
             SoundManager_Jev.Instance.PlayClip(Assets.Sound("algae-cleared"));
         });
-        return new Patch(node, area, bubbles.Renderer, Highlight.Ring(node, area.Bounds.Grown(0.1f)));
+        var ring = Highlight.Ring(node, area.Bounds.Grown(0.1f)).ShownWhile(() => (bubbles.IsActive ? brush : sponge).Node.IsActive);
+        return new Patch(node, area, bubbles.Renderer, ring);
     }
 
     /// <summary>Gives the sponge its reach, and returns the effect that shows while it is held.</summary>

@@ -27,6 +27,9 @@ public static class Cues
         /// <summary>Plays a clip from each time that the node is shown.</summary>
         public Animator Plays(Clip clip) => node.Add(new Animator(clip));
 
+        /// <summary>Dims and brightens for as long as it is shown.</summary>
+        public Node Pulses() => node.Plays(new Clip().Fade(node, (0, 1), (0.5f, 0.6f), (1, 1)).Looping()).Node;
+
         /// <summary>Turns clockwise for as long as it is shown.</summary>
         public Animator Spins(float secondsPerTurn) => node.Plays(new Clip().Rotate(node, (0, 0), (secondsPerTurn, -360, Ease.Linear)).Looping());
 

@@ -18,7 +18,7 @@ public static class Highlight
         ring.Opacity = 0;
         var pulse = new Clip()
             .Scale(ring, (0, size), (0.6f, size * 1.12f), (1.2f, size))
-            .Fade(ring, (0.6f, 1), (1.2f, 0.55f))
+            .Fade(ring, (0.3f, 1), (0.6f, 1), (1.2f, 0.7f))
             .Looping();
         return ring.Add(new Animator(new AnimatorController().While("Fade", pulse, new Clip().Fade(ring, (0.2f, 0)))));
     }
@@ -28,7 +28,7 @@ public static class Highlight
     {
         var outline = parent.Picture(line).AtOrder(Order);
         outline.Opacity = 0;
-        var pulse = new Clip().Fade(outline, (0.6f, 1), (1.2f, 0.35f)).Looping();
+        var pulse = new Clip().Fade(outline, (0.3f, 1), (0.6f, 1), (1.2f, 0.6f)).Looping();
         return outline.Add(new Animator(new AnimatorController().While("Fade", pulse, new Clip().Fade(outline, (0.2f, 0)))));
     }
 

@@ -3,7 +3,8 @@ namespace Spruce.Playtest;
 /// <param name="Name">For the report and the screenshots.</param>
 /// <param name="Gesture">Repeated until the level moves on; it does nothing when there is nothing to do.</param>
 /// <param name="Progress">From 0 to 1, for a step that the step bar does not show.</param>
-public sealed record LevelStep(string Name, Action Gesture, Func<float>? Progress = null);
+/// <param name="Late">So many seconds later than other steps is it ready to be looked at.</param>
+public sealed record LevelStep(string Name, Action Gesture, Func<float>? Progress = null, float Late = 0);
 
 /// <summary>Plays a level step by step, timing and photographing each.</summary>
 public abstract class LevelScript : SceneScript
@@ -62,7 +63,7 @@ public abstract class LevelScript : SceneScript
     void PlayStep(Player player, LevelStep step, string label, Func<bool> isHere, Func<bool> isOver)
     {
         var began = Time.Now;
-        var lookUntil = began + (player.Style == Style.Careful ? SecondsToLook : 0.2f);
+        var lookUntil = began + (player.Style == Style.Careful ? SecondsToLook + step.Late : 0.2f);
         player.Persist(step.Name, () => (Time.Now >= lookUntil && Obstacle.InTheWay() == null) || isOver(), () => { });
         player.Shots?.Take(label + "-start");
 

@@ -13,7 +13,7 @@ sealed class AquariumScript : RoomLevelScript
             new("polish", () => Rub(player, tank.woodPolisher, tank.polish_ScratchSurface)),
             new("putty", () => Touch(player, tank.filler, tank.allFillPositions.Select(crack => crack._collider)), () => tank.removeCount * (tank.filler._renderer.IsRunning ? 0 : 0.4f)),
             new("sand", () => Sand(player, tank)),
-            new("weeds", () => Bring(player, tank.algaeRemover, tank.allAlgaes.FirstOrDefault()?.startPoint), () => tank.algaeRemover.frontClip.Node.LocalRotation / -60),
+            new("weeds", () => Bring(player, tank.algaeRemover, tank.allAlgaes.FirstOrDefault()?.startPoint), () => tank.algaeRemover.frontClip.Node.LocalRotation * Math.Abs(tank.algaeRemover.stickRenderer.Node.LocalRotation) / -4000),
             new("fish", () => Bring(player, rod, rod.targetHookPoint.FirstOrDefault()?.startPoint), () => rod.allRenderers.Count > 1 ? 0.5f : 0),
             new("soap", () => Sweep(player, tank.spray, tank.allBubbles.Where(spot => !spot.IsSoaped).Select(spot => spot.Node.Position))),
             new("wipe", () => Sweep(player, tank.glassCloth, tank.allBubbles.Where(spot => !spot.IsCleared).Select(spot => spot.Node.Position))),

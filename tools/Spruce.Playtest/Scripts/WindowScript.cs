@@ -14,11 +14,11 @@ sealed class WindowScript : RoomLevelScript
             new("dust", () => Vacuum(player, window)),
             new("sewing", () => Fit(player, window.allCurtains)),
             new("curtains", () => { }),
-            new("rod", () => Rub(player, window.rodCleander, window.rodDust_ScratchSurface)),
+            new("rod", () => Rub(player, window.rodCleander, window.rodDust_ScratchSurface), () => window.rodDust_ScratchSurface.Progress, Late: 1.8f),
             new("glass", () => Touch(player, window.glassHammer, window.allGlasses.Select(pane => pane._collider))),
             new("old frame", () => Touch(player, window.frameHammer, window.frameHitPoints.Select(point => point.Require<Collider>()))),
             new("new frame", () => Fit(player, window.allFrameParts)),
-            new("new glass", () => Fit(player, window.glssesDrags)),
+            new("new glass", () => Fit(player, window.glssesDrags), () => window.glssesDrags.Count(pane => !pane.Node.IsActive) / 2f),
             Menu(player),
         ];
     }

@@ -16,17 +16,14 @@ sealed partial class RugScene
         return (gums, scraper.Is(new GumScrapper_Rug { _dragController = scraper.Drag, _renderer = scraper.Body.Renderer, removeClip = Assets.Sound("gum-pull") }));
     }
 
-    /// <summary>A patch wears its ring while the tool that it waits for is on stage.</summary>
     (Node, Algae_Rug[], Sponge_Rug) Algae(RoomTool brush)
     {
         var algae = Root.Group("algae");
         var sponge = Tool("sponge");
         var foam = Art.Series("lather");
-        Algae_Rug[] patches = [.. Art.Series("algae").Select((sprite, i) => Lather.Grow(Root, algae, sprite, foam[i % foam.Length])).Select(patch =>
-        {
-            patch.Ring.ShownWhile(() => (patch.Bubbles.Node.IsActive ? brush : sponge).Node.IsActive);
-            return patch.Node.Add(new Algae_Rug { _collider = patch.Collider, bubbles = patch.Bubbles });
-        })];
+        Algae_Rug[] patches = [.. Art.Series("algae")
+            .Select((sprite, i) => Lather.Grow(Root, algae, sprite, foam[i % foam.Length], sponge, brush))
+            .Select(patch => patch.Node.Add(new Algae_Rug { _collider = patch.Collider, bubbles = patch.Bubbles }))];
         sponge.Demonstrate(patches[4].Node.Position, patches[2].Node.Position, patches[5].Node.Position);
         return (algae, patches, sponge.Is(new Sponge_Rug
         {

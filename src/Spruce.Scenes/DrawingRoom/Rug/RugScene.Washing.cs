@@ -5,29 +5,6 @@ sealed partial class RugScene
     static readonly Color Powder = Color.Hex(0xd9d3ff);
     static readonly Color Water = Color.Hex(0x8fd8f7);
 
-    /// <summary>Hidden until the level shows it. It chimes and twinkles when the last of it begins to fade.</summary>
-    ScratchSurface State(Node rug, string name)
-    {
-        var state = rug.Scratchable(Art[name], brush: 100);
-        state.Node.Hide();
-        GleamsWhenClean(state, Pile, "rug-washed");
-        return state;
-    }
-
-    /// <summary>Lets particles rise from a state wherever it lies open: not yet rubbed away, and no longer under its cover.</summary>
-    void Enliven(ScratchSurface state, ScratchSurface cover, ParticleStyle style)
-    {
-        var particles = Root.Particles(style with { Burst = 0, Rate = 0, Area = default });
-        state.Node.Plays(new Clip().Looping().At(0.08f, () =>
-        {
-            var (column, row) = (Dice.Below(state.Columns), Dice.Below(state.Rows));
-            if (!state.IsLeft(column, row) || cover.IsLeft(column * cover.Columns / state.Columns, row * cover.Rows / state.Rows))
-                return;
-            particles.Node.Position = state.CellPosition(column, row);
-            particles.Emit(1);
-        }));
-    }
-
     RoomTool WashingTool(string sprite, ScratchSurface rubbed, ParticleStyle sheds)
     {
         var tool = Tool(sprite);

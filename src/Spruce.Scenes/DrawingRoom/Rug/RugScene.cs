@@ -13,6 +13,7 @@ sealed partial class RugScene() : RoomLevel(Sheet)
     {
         var floorDirt = Room();
         var (spiltWater, spiltFoam) = (Spill("spilt-water"), Spill("spilt-foam"));
+        var suds = Root.Group("suds");
         var worn = Root.Group("worn rug").Tagged("Player");
         worn.Box(Pile);
         var shadow = worn.Picture(Art["shadow"]);
@@ -69,6 +70,7 @@ sealed partial class RugScene() : RoomLevel(Sheet)
             partsParent = heap,
             clearedRug = mended,
         });
+        Overflow(suds, foamy, powdered);
         Enliven(foamy, powdered, Effects.Bubbles);
         Enliven(soaked, foamy, Effects.Sparkles(Vector2.Zero) with { Colors = [Color.White], Scale = (0.2f, 0.5f) });
     }

@@ -45,16 +45,14 @@ sealed partial class SofaScene
         });
     }
 
-    Sofa_Sponge Sponge()
+    Sofa_Sponge Sponge(RoomTool sponge)
     {
-        var sponge = Tool("sponge");
         sponge.Demonstrate(Art["mould-2"].Position, Art["mould-0"].Position, Art["mould-1"].Position);
         return sponge.Is(new Sofa_Sponge { _dragController = sponge.Drag, EffectOb = Lather.Lathering(sponge), AudioClip = Assets.Sound("sofa-soap") });
     }
 
-    Sofa_AlgaeBrush Brush()
+    Sofa_AlgaeBrush Brush(RoomTool brush)
     {
-        var brush = Tool("brush");
         var (scrubbing, particles) = Lather.Brushing(brush);
         brush.DemonstrateScrubbing(Art["mould-2"].Bounds);
         return brush.Is(new Sofa_AlgaeBrush { _dragController = brush.Drag, _animator = scrubbing, _particleEffect = particles, AudioClip = Assets.Sound("sofa-scrub") });

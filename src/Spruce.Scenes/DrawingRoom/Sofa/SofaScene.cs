@@ -25,7 +25,8 @@ sealed partial class SofaScene() : RoomLevel(Sheet)
         var stitching = new Stitching(this, sofa);
         var (springsParent, springs, pliers) = Springs(sofa);
         var algaeParent = sofa.Group("algae");
-        Lather.Patch[] patches = [.. Art.Series("mould").Select(mould => Lather.Grow(sofa, algaeParent, mould, Art["foam"]))];
+        var (sponge, brush) = (Tool("sponge"), Tool("brush"));
+        Lather.Patch[] patches = [.. Art.Series("mould").Select(mould => Lather.Grow(sofa, algaeParent, mould, Art["foam"], sponge, brush))];
         var (gums, scraper) = Gum(sofa);
         Node[] looks = [sofa, .. Root.HiddenPictures([Art["look-1"], Art["look-2"]])];
         Root.Add(new LevelController_Sofa
@@ -45,8 +46,8 @@ sealed partial class SofaScene() : RoomLevel(Sheet)
             allAlgae = [.. patches.Select(patch => patch.Node.Add(new Sofa_Algae { _collider = patch.Collider, bubbles = patch.Bubbles }))],
             hintAnimator_Algaes = [.. patches.Select(patch => patch.Ring)],
             algaeParent = algaeParent,
-            spongeRug = Sponge(),
-            algaeBrushRug = Brush(),
+            spongeRug = Sponge(sponge),
+            algaeBrushRug = Brush(brush),
             allSprings = springs,
             springsParent = springsParent,
             springRemover = pliers,

@@ -16,8 +16,7 @@ sealed partial class WallScene
         DragablePart_Wall[] pieces = [.. fitted.Select((place, i) =>
         {
             place.Particles(Effects.Puff(Color.Hex(0xf0e4d0, 0.8f), new(1)), playOnEnable: true);
-            var outline = loose.Picture(Art[$"outline-{i}"]);
-            outline.Plays(new Clip().Fade(outline, (0, 1), (0.5f, 0.45f), (1, 1)).Looping());
+            var outline = loose.Picture(Art[$"outline-{i}"]).Pulses();
             place.Cue(0, () => outline.Hide());
 
             var piece = loose.Group("swell", floor[i]).Swells(delay: 0.08f * i).Picture(place.Renderer.Sprite!, floor[i]);

@@ -5,6 +5,9 @@ sealed class LoosePiece
 {
     const float Margin = 0.14f;
 
+    /// <summary>A plank is drawn at least this thick on the floor.</summary>
+    const float LeastThickness = 0.34f;
+
     readonly Node parent;
     readonly Sprite sprite;
 
@@ -17,17 +20,21 @@ sealed class LoosePiece
         (this.parent, this.sprite) = (parent, sprite);
         var size = sprite.Bounds.Size;
         var (turn, lying) = size.Y > size.X ? (90f, new Vector2(size.Y, size.X)) : (0, size);
+        var thickened = Math.Max(1, LeastThickness / (lying.Y * scale));
+        lying.Y *= thickened;
         var spot = parent.Group("spot", at);
         var shadow = spot.Picture(sprite.Sheet["floor-shadow"], at - new Vector2(0, lying.Y * scale * 0.45f));
         Node = spot.Swells().Group(sprite.Name);
         Picture = Node.Picture(sprite, at);
         Node.LocalScale = new Vector2(scale);
-        Node.Add(new BoxCollider(lying.X, Math.Max(lying.Y, 0.3f / scale) + 2 * Margin / scale) { MakesContacts = false });
+        Node.Add(new BoxCollider(lying.X, lying.Y + 2 * Margin / scale) { MakesContacts = false });
         Drag = Node.Add(new DragController { canDragFromAnywhere = false });
         spot.EachStep(() =>
         {
             var lifted = (Node.LocalScale.X - scale) / (1 - scale);
             Picture.LocalRotation = turn * (1 - lifted);
+            var across = float.Lerp(thickened, 1, lifted);
+            Picture.LocalScale = turn == 0 ? new Vector2(1, across) : new Vector2(across, 1);
             Node.Order = lifted > 0 ? RoomTool.Order : Highlight.Order;
             shadow.Opacity = Node.IsActive ? 1 - lifted : 0;
         });
@@ -40,17 +47,29 @@ sealed class LoosePiece
     /// <summary>While it is wanted, an outline pulses round the piece, and round a ghost of it in its place.</summary>
     public void Outline(Sprite outline, Func<bool> isWanted)
     {
-        var (onPlace, onPiece) = (parent.Picture(outline), Picture.Picture(outline));
+        var (onPlace, onPiece) = (parent.Picture(outline).Hide().Pulses(), Picture.Picture(outline).Hide().Pulses());
         var ghost = onPlace.Picture(sprite);
         (ghost.Opacity, ghost.Order) = (0.4f, onPlace.Order - 1);
         onPiece.LocalPosition = outline.Position - sprite.Position;
-        Node[] both = [onPlace, onPiece];
-        both.ForEach(node => node.Hide().Plays(new Clip().Fade(node, (0, 1), (0.5f, 0.6f), (1, 1)).Looping()));
         parent.EachStep(() =>
         {
             onPlace.SetActive(isWanted());
             onPiece.SetActive(onPlace.IsActive && !Drag.isDragging);
         });
+    }
+
+    /// <summary>A hidden group for the pieces of one kind. The dust sheet that they lie on stays a moment longer, to fade.</summary>
+    public static Node Lot(Node root, Sheet art, string name)
+    {
+        var sheet = root.Picture(art["dust-sheet"]).Hide();
+        var lot = root.Group(name).AtOrder(1).Hide();
+        sheet.Opacity = 0;
+        root.EachStep(() =>
+        {
+            sheet.Opacity = Maths.MoveTowards(sheet.Opacity, lot.IsActive ? 1 : 0, 4 * Time.Delta);
+            sheet.SetActive(sheet.Opacity > 0);
+        });
+        return lot;
     }
 
     public void Demonstrate() => Hint.Drag(parent, Node.Position, sprite.Position).UntilPressed();

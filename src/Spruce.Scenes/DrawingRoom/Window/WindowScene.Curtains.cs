@@ -6,7 +6,7 @@ sealed partial class WindowScene
 
     (Node, Window_DragCurtain[]) Halves(Node torn)
     {
-        var loose = Root.Group("loose halves").AtOrder(1).Hide();
+        var loose = LoosePiece.Lot(Root, Art, "loose halves");
         var floor = Art.Markers.Points("loose-pair");
         Window_DragCurtain[] halves = [.. Art.Series("half").Select((sprite, i) =>
         {

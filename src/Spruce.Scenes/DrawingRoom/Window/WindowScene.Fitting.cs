@@ -5,12 +5,12 @@ sealed partial class WindowScene
     /// <summary>The nails' sound keeps the same time.</summary>
     const float SecondsPerNail = 0.45f;
 
-    static readonly Color NotYet = Color.Hex(0xcfc2ba);
+    static readonly Color NotYet = Color.Hex(0xe6ded8);
 
     (Node, Node, Window_DragFrame[]) NewFrame()
     {
         var frame = Root.Group("new frame").Hide();
-        var loose = Root.Group("loose frame").AtOrder(1).Hide();
+        var loose = LoosePiece.Lot(Root, Art, "loose frame");
         var floor = Art.Markers.Points("loose-frame");
         Window_DragFrame[] parts = [.. Art.Series("frame").Select((sprite, i) =>
         {
@@ -63,7 +63,7 @@ sealed partial class WindowScene
 
     (Node, Window_DragGlasses[]) Casements()
     {
-        var loose = Root.Group("loose glass").AtOrder(1).Hide();
+        var loose = LoosePiece.Lot(Root, Art, "loose glass");
         var floor = Art.Markers.Points("loose-pair");
         Window_DragGlasses[] casements = [.. Art.Series("casement").Select((sprite, i) =>
         {
