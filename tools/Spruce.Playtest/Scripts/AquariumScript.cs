@@ -13,7 +13,7 @@ sealed class AquariumScript : RoomLevelScript
             new("polish", () => Rub(player, tank.woodPolisher, tank.polish_ScratchSurface)),
             new("putty", () => Touch(player, tank.filler, tank.allFillPositions.Select(crack => crack._collider)), () => tank.removeCount * (tank.filler._renderer.IsRunning ? 0 : 0.4f)),
             new("sand", () => Sand(player, tank)),
-            new("weeds", () => Bring(player, tank.algaeRemover, tank.allAlgaes.FirstOrDefault()?.startPoint), () => tank.algaeRemover.frontClip.Node.LocalRotation * Math.Abs(tank.algaeRemover.stickRenderer.Node.LocalRotation) / -4000),
+            new("weeds", () => Bring(player, tank.algaeRemover, tank.allAlgaes.FirstOrDefault()?.startPoint), () => Lifting(tank.algaeRemover)),
             new("fish", () => Bring(player, rod, rod.targetHookPoint.FirstOrDefault()?.startPoint), () => rod.allRenderers.Count > 1 ? 0.5f : 0),
             new("soap", () => Sweep(player, tank.spray, tank.allBubbles.Where(spot => !spot.IsSoaped).Select(spot => spot.Node.Position))),
             new("wipe", () => Sweep(player, tank.glassCloth, tank.allBubbles.Where(spot => !spot.IsCleared).Select(spot => spot.Node.Position))),
@@ -23,6 +23,9 @@ sealed class AquariumScript : RoomLevelScript
             Menu(player),
         ];
     }
+
+    /// <summary>Half done when the stick leans over with its jaws shut.</summary>
+    static float Lifting(Aquarium_AlgaeRemover stick) => stick.frontClip.Node.LocalRotation < -10 && Math.Abs(stick.stickRenderer.Node.LocalRotation) > 60 ? 0.5f : 0;
 
     /// <summary>Takes a tool towards a place until it sets to work by itself.</summary>
     static void Bring(Player player, Tool tool, Node? place)

@@ -44,9 +44,9 @@ sealed partial class AquariumScene
             var jaws = stick.Node.Position + tip;
             var lean = float.RadiansToDegrees(MathF.Acos(Maths.Clamp01((ceiling - jaws.Y) / length)));
 
-            // It changes sides only when its handle would leave the screen, since on the way it has to pass upright.
-            if (lean == 0 || jaws.X * side < -0.8f)
-                side = jaws.X < 0 ? -1 : 1;
+            // Changing sides means passing upright, so it does not change for a wobble about the middle.
+            if (Math.Abs(jaws.X) > 0.2f)
+                side = Math.Sign(jaws.X);
             stick.Body.LocalRotation = Maths.MoveTowards(stick.Body.LocalRotation, side * lean, 720 * Time.Delta);
             stick.Body.LocalPosition = tip - Maths.Direction(tip.Angle() + stick.Body.LocalRotation) * tip.Length();
         });
