@@ -63,7 +63,7 @@ sealed partial class AquariumScene
         Cord.From(spout.Body.Point("cord"), View.At(1.2f, 0.05f), Palette.Mint, width: 22);
         var mouth = Art.Markers.Point("pour");
         var target = Waypoint(tank, spout.StandFor(mouth));
-        Highlight.Ring(tank, Rect.Around(mouth, new Vector2(0.7f))).ShownWhile(() => spout.Node.IsActive && spout.Drag.canDrag);
+        Highlight.Outline(tank, Art["cast-here"]).ShownWhile(() => spout.Node.IsActive && spout.Drag.canDrag).Node.Position = mouth;
         spout.Demonstrate(mouth);
         return spout.Is(new Aquarium_WaterPipe
         {
