@@ -8,6 +8,9 @@ sealed class SpriteCache(GRContext? gpu) : IDisposable
     /// <summary>Resolutions come in this many grades, so that dragging the window's edge seldom reloads.</summary>
     const int Grades = 8;
 
+    /// <summary>Each decoder holds a picture at full size while it works, so their number sets the peak of the game's memory.</summary>
+    static readonly TaskFactory Decoders = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 4).ConcurrentScheduler);
+
     readonly Dictionary<Sprite, Task<SKImage>> decoding = [];
     readonly Dictionary<Sprite, SKImage> ready = [];
     (SheetUse? Use, int Version) seen;
@@ -46,7 +49,7 @@ sealed class SpriteCache(GRContext? gpu) : IDisposable
     void StartDecoding(IEnumerable<Sheet> sheets, float scale)
     {
         foreach (var sprite in sheets.SelectMany(sheet => sheet.Sprites).Where(sprite => !ready.ContainsKey(sprite) && !decoding.ContainsKey(sprite)))
-            decoding[sprite] = Task.Run(() => Decode(sprite, scale));
+            decoding[sprite] = Decoders.StartNew(() => Decode(sprite, scale));
     }
 
     void Free(IReadOnlySet<Sheet>? keep)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 
 namespace Spruce.Playtest;
@@ -19,6 +20,7 @@ static class BenchVerb
 
         var figures = meter.Figures;
         Print(figures);
+        Console.WriteLine($"The most that the process ever held: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB.");
         if (options["--json"] is { } file)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);

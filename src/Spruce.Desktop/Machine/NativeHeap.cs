@@ -12,11 +12,22 @@ static unsafe class NativeHeap
     /// </summary>
     public static void GiveBackLargeBlocks()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+        var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (setOption == null)
             return;
-        var setOption = (delegate* unmanaged<int, int, int>)address;
-        setOption(MapThreshold, 512 << 10);
+        setOption(MapThreshold, 128 << 10);
         setOption(TrimThreshold, 2 << 20);
         setOption(MostArenas, 2);
     }
+
+    /// <summary>Also gives back the gaps that a scene's small pictures have left.</summary>
+    public static void Trim()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        if (trim != null)
+            trim(0);
+    }
+
+    static nint Find(string function) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out var address) ? address : 0;
 }

@@ -77,7 +77,11 @@ public sealed unsafe class GameWindow : IDisposable
 
         // A scene change leaves megabytes of garbage, and is the one moment at which nobody sees the pause of collecting it.
         if (sceneLoads != SceneManager.LoadCount && sceneLoads != null)
+        {
             GC.Collect();
+            NativeHeap.Trim();
+        }
+
         sceneLoads = SceneManager.LoadCount;
     }
 
