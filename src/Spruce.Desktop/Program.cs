@@ -40,9 +40,14 @@ static class Program
         using var data = DataDirectory.Open(options.DataDirectory);
         using var device = new DesktopDevice();
 
-        // The first scene is built while the graphics driver loads.
+        // The first scene is built, and takes its slow first step, while the graphics driver loads.
         var game = new GameOptions { Device = device, Data = data, Seed = Random.Shared.Next(), RealTime = true, OnLog = EchoError };
-        var starting = Task.Run(() => SpruceGame.Start(game));
+        var starting = Task.Run(() =>
+        {
+            var started = SpruceGame.Start(game);
+            started.Step();
+            return started;
+        });
         using var window = OpenWindow(options, starting);
         using var world = starting.GetAwaiter().GetResult();
         using var host = new WindowHost(window, world);

@@ -16,12 +16,13 @@ sealed class Meter(FrameTarget target)
 
     public bool HasPlayed(string scene) => scenes.GetValueOrDefault(scene) is { WasPlayed: true };
 
-    /// <summary>Starting the game counts as loading its first scene.</summary>
+    /// <summary>Starting the game counts as loading its first scene. As on the desktop, that includes one step before the first picture.</summary>
     public Session Start(SessionOptions options)
     {
         var starting = Stopwatch.GetTimestamp();
         ContentStore.Shipped.ReadSoundsAhead();
         var session = new Session(options);
+        session.Step();
         target.Draw(session.World);
         Present.AddLoad(Stopwatch.GetElapsedTime(starting));
 
