@@ -5,7 +5,7 @@ sealed partial class WallScene
     const float LooseScale = 0.85f;
     const float DabSeconds = 0.55f;
 
-    static readonly Color WetPrimer = Color.Hex(0xdfe6ee);
+    static readonly Color WetPrimer = Color.Hex(0xf6f7f9);
 
     (Node, DragablePart_Wall[]) Pieces(Node repairs)
     {
