@@ -67,6 +67,39 @@ public sealed class ReportTests : ServiceTest
         Assert.Equal(Awkward, (string?)System.Text.Json.Nodes.JsonNode.Parse(GetJsonFromParams(Awkward, Awkward))![Awkward]);
     }
 
+    [Fact]
+    public void OnlyATestersMachineIsMarkedOncePerStartUp()
+    {
+        Start();
+        Assert.Equal(
+            [
+                """{"service":"app","kind":"collection","enabled":true}""",
+                """{"service":"app","kind":"consent","analytics_storage":"granted","ad_storage":"granted","ad_user_data":"granted","ad_personalization":"granted"}""",
+                """{"service":"app","kind":"collection","enabled":true}""",
+                """{"service":"app","kind":"user_property","name":"sign_up_method","value":"Google"}""",
+            ],
+            AppLines());
+
+        FirebaseManager.Required.Node.Destroy();
+        Session.Step();
+        Lines.Clear();
+        new Node("tester's").Add(new FirebaseManager { isTestMode = true });
+        Session.Wait(2);
+        Assert.Equal(
+            [
+                """{"service":"app","kind":"collection","enabled":true}""",
+                """{"service":"app","kind":"consent","analytics_storage":"granted","ad_storage":"granted","ad_user_data":"granted","ad_personalization":"granted"}""",
+                """{"service":"app","kind":"user_id","id":"QA_Quor"}""",
+                """{"service":"app","kind":"user_property","name":"qa_device","value":"inf_high"}""",
+                $$"""{"service":"app","kind":"user_property","name":"build","value":"{{Device.AppVersion}}"}""",
+                """{"service":"app","kind":"event","name":"qa_ping","parameters":{}}""",
+            ],
+            AppLines());
+        Assert.Equal(90, FirebaseManager.AdTimer);
+
+        IEnumerable<string> AppLines() => Lines.Where(line => (string?)line["service"] == "app").Select(line => line.ToJsonString());
+    }
+
     void AssertReports(Action show, params string[] expected)
     {
         Lines.Clear();
