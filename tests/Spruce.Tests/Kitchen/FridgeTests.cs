@@ -69,6 +69,22 @@ public sealed class FridgeTests() : KitchenLevelTest(SceneNames.Fridge)
         Assert.True(state.tool.IsActiveInHierarchy);
     }
 
+    [Fact]
+    public void TheSoapBarIsFullAtTheSpotThatEndsItsStepAndTheSpongeCanEndByCountAlone()
+    {
+        var player = PlayUpTo(Sponge);
+        Assert.Equal(1.01f, LevelController_Fridge.Required.bubbleSpray.fillAmount, 0.001f);
+        var state = LevelController_Fridge.Required.removeSoap;
+        Assert.All(state.allBubbles, spot => Assert.True(spot.IsSoaped && spot._collider.IsRunning));
+
+        state.progressBar.progress.BrushRadius = 0.02f;
+        player.Persist("sponging", () => state.isAlreadyTransitioning, () =>
+            player.Sweep(state.tool, null, () => state.allBubbles.Where(spot => spot.IsSoaped).Select(spot => spot.Node.Position)));
+
+        Assert.Equal(state.requiredBubblesToClear, state.stillDisable);
+        Assert.InRange(state.Progress, 0, 0.5f);
+    }
+
     [Theory]
     [InlineData(Sponge)]
     [InlineData(Paint)]

@@ -181,6 +181,29 @@ public sealed class SinkTests() : KitchenLevelTest(SceneNames.Sink)
     }
 
     [Fact]
+    public void AnInsectCountsWhenItHasFlownAndTheLastSilencesASprayThatIsStillHeld()
+    {
+        var player = PlayUpTo(0);
+        var (state, spray) = (Sink.bugSprayState, Node.Find<BugsSpray>()!);
+        var hiss = SoundManager_Ostrel.Required.SprayLoopSink!;
+
+        foreach (var bug in Tagged(BugsSpray.BugTag))
+        {
+            var before = state.Count;
+            player.Carry(spray.Node, spray.Node.Children.First(child => child.Name == "tip"), () => bug.Centre, () => !bug.IsRunning);
+            Assert.False(bug.IsRunning);
+            Assert.Equal(before, state.Count);
+            Session.Wait(1.1f);
+            Assert.True(state.Count > before);
+        }
+
+        Assert.True(state.IsGoalMet && player.Hand.IsDown);
+        Session.Wait(0.5f);
+        Assert.False(spray.sprayDrag.canDrag || spray.sprayCollider!.IsRunning || spray.sprayParticleSystem!.IsEmitting);
+        Assert.DoesNotContain(hiss, Session.World.Audio.Looping);
+    }
+
+    [Fact]
     public void ASinkSprayWithoutItsStateSaysSo()
     {
         SceneManager.Load(SceneNames.Kitchen);

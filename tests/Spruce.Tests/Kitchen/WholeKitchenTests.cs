@@ -5,7 +5,7 @@ public sealed class WholeKitchenTests
     [Theory]
     [InlineData(Style.Careful)]
     [InlineData(Style.Sloppy)]
-    public void APlayerRestoresTheFourObjectsChoosesWallFloorAndHoodAndStartsOver(Style style)
+    public void APlayerRestoresTheFourObjectsToQuietMusicChoosesWallFloorAndHoodAndStartsOver(Style style)
     {
         string[] levels = [SceneNames.Cabinet, SceneNames.Sink, SceneNames.Stove, SceneNames.Fridge];
         string[] restored = ["KitckenCabinetUnclock", "KitckenSinkUnclock", "KitckenStoveUnclock", "KitckenFridgeUnclock"];
@@ -15,6 +15,8 @@ public sealed class WholeKitchenTests
         Journey.GoTo(player, SceneNames.Kitchen);
         List<string> stored = [];
         session.Stepped += () => stored.AddRange(restored.Concat(chosen).Where(key => Prefs.GetInt(key) == 1 && !stored.Contains(key)));
+        var (sounds, loudest) = (SoundManager_Ostrel.Instance!, 0f);
+        session.Stepped += () => loudest = KitchenDriver.Running is { currentStateIndex: > 0 } ? Math.Max(loudest, sounds.BGMDefaulSource!.Volume) : loudest;
 
         Journey.PlayAll(player);
 
@@ -25,5 +27,6 @@ public sealed class WholeKitchenTests
             session.Events.Where(name => name.EndsWith("_Level_End") || name.EndsWith("_Completed")));
         Assert.Equal(1, Prefs.GetInt("BothLevelCompleted"));
         Assert.All(stored, key => Assert.Equal(-1, Prefs.GetInt(key, -1)));
+        Assert.Equal(sounds.LowBGMVolume, loudest);
     }
 }
