@@ -143,6 +143,29 @@ public sealed class SceneEffectTests : WorldTest
         AssertNear(new(30, 200), node.LocalPosition);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void TheStoryTransitionDarkensAtOnceAndClearsInOneAndAHalfSecondsWhateverTheTimeScale(float scale)
+    {
+        var overlay = new Node("overlay").Hide();
+        var image = overlay.Add(new Image());
+        var manager = node.Add(new UIManager { transitionPanel = overlay, transitionPanelImage = image });
+        Step();
+        Time.Scale = scale;
+        var (midAt, doneAt) = (-1f, -1f);
+        var began = Time.UnscaledNow;
+        manager.TransitScene(() => midAt = Time.UnscaledNow - began, () => doneAt = Time.UnscaledNow - began);
+        Step();
+        Assert.InRange(midAt, 0, Time.Step);
+        Assert.Equal((0.8f, true), (image.Alpha, overlay.IsActive));
+        Pass(1.4f);
+        Assert.Equal(-1, doneAt);
+        Pass(0.1f);
+        Assert.InRange(doneAt, 1.5f, 1.5f + Time.Step);
+        Assert.Equal((0, false), (image.Alpha, overlay.IsActive));
+    }
+
     [Fact]
     public void LightningSlidesInAfreshEachTime()
     {
