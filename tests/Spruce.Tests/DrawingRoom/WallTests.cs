@@ -96,6 +96,24 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
     }
 
     [Fact]
+    public void OnlyAJumpBringsAToolIntoViewAndTheRightExitIsASlideFarPastTheEdge()
+    {
+        Reach(0, settle: 0);
+        var tool = Wall.scrapper.Node;
+        var arrived = false;
+        Wall.JumpToCenter(tool, canAnimate: false, fromRight: true, () => arrived = true);
+        Assert.Equal((true, false, Wall.centerPoint.Position), (arrived, tool.IsActive, tool.Position));
+
+        var gone = false;
+        Wall.JumpToRight(tool, canJump: false, () => gone = true);
+        Session.Wait(0.45f);
+        Assert.False(gone);
+        Session.Wait(0.1f);
+        Assert.True(gone);
+        Assert.True(tool.Position.DistanceTo(Wall.centerPoint.Position with { X = Wall.FarRight * 1.5f }) < 0.001f);
+    }
+
+    [Fact]
     public void AToolPressedWhileItGlidesHomeWorksOnceItIsBack()
     {
         Reach(Dust);
