@@ -47,7 +47,9 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
         Player.Hand.MoveTo(On(first, 0.8f));
         Player.Hand.Press();
         Player.Hand.MoveTo(On(first, 0.2f), 500);
-        Assert.True(first.pageDragging);
+
+        // The fall-back that the end of the hint began must not lay the sheet flat under the finger.
+        Assert.True(first.pageDragging && first.Right.Node.IsActive);
         Assert.Contains(Wall.paperClip, Session.World.Audio.Looping);
         Player.Hand.Rest(1);
         Assert.DoesNotContain(Wall.paperClip, Session.World.Audio.Looping);
