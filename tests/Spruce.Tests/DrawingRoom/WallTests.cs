@@ -135,9 +135,7 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
     {
         Reach(Pieces);
         var piece = Wall.Wallparts[0];
-        var start = piece.Node.Position;
-        Player.Carry(piece.Node, null, () => piece.Place.Position - new Vector2(0, 0.6f), () => false);
-        Player.Hand.Release();
+        var start = DropShortOf(piece.Node, piece.Place);
         Session.Wait(0.4f);
 
         Assert.True(piece.Node.Position.DistanceTo(start) < 0.001f);

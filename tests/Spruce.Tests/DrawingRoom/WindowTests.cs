@@ -118,9 +118,7 @@ public sealed class WindowTests() : RoomLevelTest(SceneNames.Window, settle: 1.7
     {
         Reach(NewGlass);
         var glass = Window.glssesDrags[0];
-        var start = glass.Node.Position;
-        Player.Carry(glass.Node, null, () => glass.Place.Position - new Vector2(0, 0.6f), () => false);
-        Player.Hand.Release();
+        var start = DropShortOf(glass.Node, glass.Place);
         Session.Step();
         Assert.True(glass.isActive && glass._dragController.canDrag);
 
