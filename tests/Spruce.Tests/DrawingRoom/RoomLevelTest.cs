@@ -44,6 +44,16 @@ public abstract class RoomLevelTest : IDisposable
         Assert.True(DrawingRoomScript.ButtonOf(scene).objects[Look + 1].IsActiveInHierarchy);
     }
 
+    /// <summary>Carries a piece to 0.6 units below its place and lets go there.</summary>
+    /// <returns>Where the piece lay before.</returns>
+    protected Vector2 DropShortOf(Node piece, Node place)
+    {
+        var start = piece.Position;
+        Player.Carry(piece, null, () => place.Position - new Vector2(0, 0.6f), () => false);
+        Player.Hand.Release();
+        return start;
+    }
+
     /// <summary>Plays on, with no breaks, until that step has been entered, and lets go.</summary>
     protected void Reach(int step, float? settle = null)
     {

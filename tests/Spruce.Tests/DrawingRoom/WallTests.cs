@@ -47,7 +47,9 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
         Player.Hand.MoveTo(On(first, 0.8f));
         Player.Hand.Press();
         Player.Hand.MoveTo(On(first, 0.2f), 500);
-        Assert.True(first.pageDragging);
+
+        // The fall-back that the end of the hint began must not lay the sheet flat under the finger.
+        Assert.True(first.pageDragging && first.Right.Node.IsActive);
         Assert.Contains(Wall.paperClip, Session.World.Audio.Looping);
         Player.Hand.Rest(1);
         Assert.DoesNotContain(Wall.paperClip, Session.World.Audio.Looping);
@@ -96,6 +98,24 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
     }
 
     [Fact]
+    public void OnlyAJumpBringsAToolIntoViewAndTheRightExitIsASlideFarPastTheEdge()
+    {
+        Reach(0, settle: 0);
+        var tool = Wall.scrapper.Node;
+        var arrived = false;
+        Wall.JumpToCenter(tool, canAnimate: false, fromRight: true, () => arrived = true);
+        Assert.Equal((true, false, Wall.centerPoint.Position), (arrived, tool.IsActive, tool.Position));
+
+        var gone = false;
+        Wall.JumpToRight(tool, canJump: false, () => gone = true);
+        Session.Wait(0.45f);
+        Assert.False(gone);
+        Session.Wait(0.1f);
+        Assert.True(gone);
+        Assert.True(tool.Position.DistanceTo(Wall.centerPoint.Position with { X = Wall.FarRight * 1.5f }) < 0.001f);
+    }
+
+    [Fact]
     public void AToolPressedWhileItGlidesHomeWorksOnceItIsBack()
     {
         Reach(Dust);
@@ -115,9 +135,7 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
     {
         Reach(Pieces);
         var piece = Wall.Wallparts[0];
-        var start = piece.Node.Position;
-        Player.Carry(piece.Node, null, () => piece.Place.Position - new Vector2(0, 0.6f), () => false);
-        Player.Hand.Release();
+        var start = DropShortOf(piece.Node, piece.Place);
         Session.Wait(0.4f);
 
         Assert.True(piece.Node.Position.DistanceTo(start) < 0.001f);

@@ -114,6 +114,20 @@ public sealed class WindowTests() : RoomLevelTest(SceneNames.Window, settle: 1.7
     }
 
     [Fact]
+    public void GlassDroppedShortOfItsPlaceCanBeCaughtOnItsWayBack()
+    {
+        Reach(NewGlass);
+        var glass = Window.glssesDrags[0];
+        var start = DropShortOf(glass.Node, glass.Place);
+        Session.Step();
+        Assert.True(glass.isActive && glass._dragController.canDrag);
+
+        Session.Wait(0.4f);
+        Assert.True(glass.Node.Position.DistanceTo(start) < 0.001f);
+        Assert.Equal((0, false), (Window.removeCount, glass.isPlaced));
+    }
+
+    [Fact]
     public void FramePartsGoInInOrderAndShareTheirSlotWithTheGlass()
     {
         Reach(NewFrame);
