@@ -9,6 +9,9 @@ public static class AdBreak
 
     public static bool FallsBefore(int stepIndex) => stepIndex % 3 == 2;
 
+    /// <summary>The break's panel covers the screen.</summary>
+    public static bool IsOpen => UIManager_Ostrel.Instance?.AdLoadingPanel is { IsActive: true };
+
     /// <summary>Opens the break's panel if an advertisement is due and breaks between steps are allowed.</summary>
     public static bool TryOpenBetweenSteps() => GameConstant.IsAllowToShowAdBetweenMini() == 1 && TryOpen();
 

@@ -2,7 +2,7 @@ namespace Spruce.Tests;
 
 public sealed class RugTests() : RoomLevelTest(SceneNames.Rug, settle: 1.7f)
 {
-    const int Sponge = 1, Brush = 2, Powder = 3, Scrub = 4, Rinse = 5, Pieces = 8, Menu = 9;
+    const int Sponge = 1, Brush = 2, Powder = 3, Scrub = 4, Rinse = 5, Vacuum = 7, Pieces = 8, Menu = 9;
 
     static LevelController_Rug Rug => LevelController_Rug.Required;
 
@@ -102,6 +102,25 @@ public sealed class RugTests() : RoomLevelTest(SceneNames.Rug, settle: 1.7f)
         Assert.Equal((false, gun.startPoint.Position), (gun.splashOb.IsActive, gun.mask.Position));
         Assert.DoesNotContain(gun.waterClip, Session.World.Audio.Looping);
         Assert.True(Player.ToScreen(gun.Node.Position).DistanceTo(Player.Hand.Position) < 1);
+    }
+
+    [Fact]
+    public void ThePiecesWaitForABreakToCloseBeforeTheyFlyHome()
+    {
+        Reach(Vacuum, settle: 0);
+        GameConstant.SetAllowToShowAdBetweenMini(1);
+        AdsManager.instance!.canShowAd = true;
+        var (breakSeen, shownUnderIt) = (false, false);
+        Session.Stepped += () =>
+        {
+            breakSeen |= AdBreak.IsOpen;
+            shownUnderIt |= AdBreak.IsOpen && Rug.partsParent.IsActive;
+        };
+
+        Script.PlayUpTo(Player, Menu);
+
+        Assert.Equal((true, false), (breakSeen, shownUnderIt));
+        Assert.True(Rug.clearedRug.Alpha > 0.5f);
     }
 
     [Fact]

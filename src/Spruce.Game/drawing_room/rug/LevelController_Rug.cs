@@ -89,9 +89,11 @@ public sealed partial class LevelController_Rug : Level<LevelController_Rug>
         return [Step_ClearGums, Step_Sponge, Step_BrushAlgea, Step_Poweder, Step_ScrubPowder, Step_Water, Step_Viper, Step_Vaccume, Step_Pieces];
     }
 
+    // The pieces fly home by themselves, which nobody would see under a break's panel.
     IEnumerator<Wait> SetPieces()
     {
         yield return Wait.Frame;
+        yield return Wait.Until(() => !AdBreak.IsOpen);
         JumpToCenter(partsParent, true, true);
         yield return Wait.Seconds(0.5f);
         foreach (var piece in allPieces)
