@@ -51,18 +51,30 @@ public sealed class AudioMixTests : WorldTest
 
     /// <summary>Squared off, a full-scale tone would have more strength for its peak than a sine has.</summary>
     [Fact]
-    public void ALoudPeakIsTurnedDownWithItsShapeKept()
+    public void AQuietSoundPassesAsItIsAndALoudOneIsTurnedDownWithItsShapeKept()
     {
         const double hertz = 600;
         var sine = new AudioClip("sine", 1, AudioMix.SampleRate, () =>
             [.. Enumerable.Range(0, AudioMix.SampleRate).Select(i => (short)(short.MaxValue * Math.Sin(2 * Math.PI * hertz * i / AudioMix.SampleRate)))]);
+        AudioSource.PlayOnce(sine, 0.5f);
+        Pass(0.5f);
+        var quiet = heard.TakeLast(AudioMix.SampleRate / 2).Where((_, i) => i % 2 == 0).ToArray();
+        var sharpest = 0.5 * Math.Pow(2 * Math.PI * hertz / AudioMix.SampleRate, 2);
+        Assert.Equal(0.5, quiet.Max(), 0.001);
+        Assert.All(quiet.Skip(1).Zip(quiet, quiet.Skip(2)), bend => Assert.InRange(Math.Abs(bend.Second - 2 * bend.First + bend.Third), 0, 1.01 * sharpest));
+
+        heard.Clear();
         AudioSource.PlayOnce(sine);
         Pass(0.5f);
-
-        var settled = heard.TakeLast(2 * AudioMix.SampleRate / 10).ToArray();
-        var (peak, strength) = (settled.Max(Math.Abs), Math.Sqrt(settled.Average(sample => sample * sample)));
+        var loud = heard.TakeLast(AudioMix.SampleRate / 5).ToArray();
+        var (peak, strength) = (loud.Max(Math.Abs), Math.Sqrt(loud.Average(sample => sample * sample)));
         Assert.InRange(peak, 0.85f, Ceiling);
         Assert.Equal(Math.Sqrt(2), peak / strength, 0.03);
+
+        Pass(0.5f);
+        AudioSource.PlayOnce(Tone);
+        Pass(0.4f);
+        Assert.Equal(0.25, heard[^1], 0.001);
     }
 
     [Fact]
