@@ -6,10 +6,9 @@ public sealed class AudioMix
     public const int SampleRate = 44100;
     public const int FramesPerStep = SampleRate / Time.StepsPerSecond;
 
-    /// <summary>Above this level peaks are rounded off rather than cut.</summary>
-    const float Knee = 0.8f;
-
     readonly List<Voice> voices = [];
+    readonly List<(float From, float To)?> glides = [];
+    readonly Limiter limiter = new();
     readonly float[] stereo = new float[2 * FramesPerStep];
 
     /// <summary>Receives each step's interleaved stereo samples. Without it, sounds keep time but are not mixed.</summary>
@@ -53,15 +52,49 @@ public sealed class AudioMix
     {
         var output = Mixed == null ? [] : stereo.AsSpan();
         output.Clear();
+        glides.Clear();
         foreach (var voice in voices)
-            voice.Step(output, held);
-        voices.RemoveAll(static voice => voice.IsOver);
-        foreach (ref var sample in output)
+            glides.Add(voice.Glide(held));
+        if (!output.IsEmpty)
+            MixInto(output);
+        for (var i = 0; i < voices.Count; i++)
         {
-            if (Math.Abs(sample) > Knee)
-                sample = MathF.CopySign(Knee + (0.99f - Knee) * MathF.Tanh((Math.Abs(sample) - Knee) / (0.99f - Knee)), sample);
+            if (glides[i] != null)
+                voices[i].Advance();
         }
 
+        voices.RemoveAll(static voice => voice.IsOver);
+        limiter.Process(output);
         Mixed?.Invoke(output);
+    }
+
+    /// <summary>
+    /// Two starts of one clip in one step would only be twice as loud, and loud enough to be turned down: they are heard as one,
+    /// at the louder one's gain, for as long as they keep together.
+    /// </summary>
+    void MixInto(Span<float> output)
+    {
+        for (var i = 0; i < voices.Count; i++)
+        {
+            if (glides[i] is var (from, to) && Twin(i) is var twin and >= 0 && glides[twin] is var (twinFrom, twinTo))
+                (glides[twin], glides[i]) = ((Math.Max(from, twinFrom), Math.Max(to, twinTo)), (0, 0));
+        }
+
+        for (var i = 0; i < voices.Count; i++)
+        {
+            if (glides[i] is var (from, to) && (from > 0 || to > 0))
+                voices[i].Mix(output, from, to);
+        }
+    }
+
+    int Twin(int voice)
+    {
+        for (var i = 0; i < voice; i++)
+        {
+            if (glides[i] != null && voices[i].SoundsLike(voices[voice]))
+                return i;
+        }
+
+        return -1;
     }
 }

@@ -12,10 +12,12 @@ sealed class Voice(AudioClip clip, AudioSource? source, float volume, bool isOne
     public bool IsEnding { get; private set; }
     public bool IsOver => position >= clip.Frames || (IsEnding && lastGain is null or 0);
 
+    double Pitch => source?.Pitch ?? 1;
+
     public void End() => IsEnding = true;
 
-    /// <summary>Plays one step's worth, adding it to <paramref name="stereo"/> unless that is empty.</summary>
-    public void Step(Span<float> stereo, bool held)
+    /// <summary>Its gain at the start and the end of this step, or null when it is silent and stands still.</summary>
+    public (float From, float To)? Glide(bool held)
     {
         var halted = IsEnding || source is { IsPaused: true } || (held && source is not { PlaysWhileHeld: true });
         var gain = halted ? 0 : volume * (source?.Gain ?? 1);
@@ -23,21 +25,25 @@ sealed class Voice(AudioClip clip, AudioSource? source, float volume, bool isOne
         // A loop has no beginning of its own: cut into at full strength, it would click.
         var from = lastGain ?? (Loops ? 0 : gain);
         lastGain = gain;
-        if (halted && from == 0)
-            return;
+        return halted && from == 0 ? null : (from, gain);
+    }
 
-        var pitch = source?.Pitch ?? 1;
-        if (!stereo.IsEmpty && (from > 0 || gain > 0))
-            Mix(stereo, from / short.MaxValue, gain / short.MaxValue, pitch);
-        position += AudioMix.FramesPerStep * pitch;
+    /// <summary>Plays the same samples as <paramref name="other"/> in this step, as two starts of one clip in one step do.</summary>
+    public bool SoundsLike(Voice other) => other.Clip == clip && other.position == position && other.Pitch == Pitch;
+
+    public void Advance()
+    {
+        position += AudioMix.FramesPerStep * Pitch;
         if (Loops)
             position %= clip.Frames;
     }
 
-    void Mix(Span<float> stereo, float fromGain, float toGain, double pitch)
+    /// <summary>Adds one step's worth to <paramref name="stereo"/>, its gain going from one strength to the other.</summary>
+    public void Mix(Span<float> stereo, float from, float to)
     {
         var samples = clip.Samples;
-        var (channels, frames, loops) = (clip.Channels, clip.Frames, Loops);
+        var (channels, frames, loops, pitch) = (clip.Channels, clip.Frames, Loops, Pitch);
+        var (fromGain, toGain) = (from / short.MaxValue, to / short.MaxValue);
         for (var i = 0; i < AudioMix.FramesPerStep; i++)
         {
             var at = position + i * pitch;

@@ -2,8 +2,11 @@ namespace Spruce.Tests;
 
 public sealed class AudioMixTests : WorldTest
 {
-    /// <summary>Half a second at a steady quarter of full scale.</summary>
-    static readonly AudioClip Tone = new("tone", 1, AudioMix.SampleRate / 2, () => [.. Enumerable.Repeat((short)8192, AudioMix.SampleRate / 2)]);
+    /// <summary>Half a second at a steady quarter of full scale, and another clip like it.</summary>
+    static readonly AudioClip Tone = Steady("tone"), Hum = Steady("hum");
+
+    /// <summary>The loudest that the mix may be, give or take rounding.</summary>
+    const float Ceiling = 0.90001f;
 
     readonly List<float> heard = [];
 
@@ -33,14 +36,62 @@ public sealed class AudioMixTests : WorldTest
     {
         Playing(new AudioSource { Volume = 0.5f });
         Playing(new AudioSource { Mute = true });
-        Playing(new AudioSource { Output = (new AudioMixer { ["Effects"] = -20 }, "Effects") });
+        Playing(new AudioSource { Output = (new AudioMixer { ["Effects"] = -20 }, "Effects") }, Hum);
         Step();
         Assert.Equal(0.125 + 0.025, heard[^1], 0.001);
 
         for (var i = 0; i < 10; i++)
+        {
             AudioSource.PlayOnce(Tone);
+            Step();
+        }
+
+        Assert.InRange(heard[^1], 0.85f, Ceiling);
+    }
+
+    /// <summary>Squared off, a full-scale tone would have more strength for its peak than a sine has.</summary>
+    [Fact]
+    public void AQuietSoundPassesAsItIsAndALoudOneIsTurnedDownWithItsShapeKept()
+    {
+        const double hertz = 600;
+        var sine = new AudioClip("sine", 1, AudioMix.SampleRate, () =>
+            [.. Enumerable.Range(0, AudioMix.SampleRate).Select(i => (short)(short.MaxValue * Math.Sin(2 * Math.PI * hertz * i / AudioMix.SampleRate)))]);
+        AudioSource.PlayOnce(sine, 0.5f);
+        Pass(0.5f);
+        var quiet = heard.TakeLast(AudioMix.SampleRate / 2).Where((_, i) => i % 2 == 0).ToArray();
+        var sharpest = 0.5 * Math.Pow(2 * Math.PI * hertz / AudioMix.SampleRate, 2);
+        Assert.Equal(0.5, quiet.Max(), 0.001);
+        Assert.All(quiet.Skip(1).Zip(quiet, quiet.Skip(2)), bend => Assert.InRange(Math.Abs(bend.Second - 2 * bend.First + bend.Third), 0, 1.01 * sharpest));
+
+        heard.Clear();
+        AudioSource.PlayOnce(sine);
+        Pass(0.5f);
+        var loud = heard.TakeLast(AudioMix.SampleRate / 5).ToArray();
+        var (peak, strength) = (loud.Max(Math.Abs), Math.Sqrt(loud.Average(sample => sample * sample)));
+        Assert.InRange(peak, 0.85f, Ceiling);
+        Assert.Equal(Math.Sqrt(2), peak / strength, 0.03);
+
+        Pass(0.5f);
+        AudioSource.PlayOnce(Tone);
+        Pass(0.4f);
+        Assert.Equal(0.25, heard[^1], 0.001);
+    }
+
+    [Fact]
+    public void TwoStartsOfAClipInOneStepAreHeardAsOneUntilTheyPart()
+    {
+        var (first, second) = (Playing(new AudioSource { Volume = 0.5f }), Playing(new AudioSource { Volume = 0.5f }));
         Step();
-        Assert.InRange(heard[^1], 0.9f, 1);
+        Assert.Equal(0.125, heard[^1], 0.001);
+
+        first.Stop();
+        Step(2);
+        Assert.All(heard.TakeLast(2 * 2 * AudioMix.FramesPerStep), sample => Assert.Equal(0.125, sample, 0.001));
+
+        AudioSource.PlayOnce(Tone);
+        Step();
+        Assert.Equal(0.375, heard[^1], 0.001);
+        Assert.True(second.IsPlaying);
     }
 
     [Fact]
@@ -57,9 +108,11 @@ public sealed class AudioMixTests : WorldTest
         Assert.True(heard.Zip(heard.Skip(1), (a, b) => Math.Abs(a - b)).Max() < 0.001f);
     }
 
-    static AudioSource Playing(AudioSource source)
+    static AudioClip Steady(string name) => new(name, 1, AudioMix.SampleRate / 2, () => [.. Enumerable.Repeat((short)8192, AudioMix.SampleRate / 2)]);
+
+    static AudioSource Playing(AudioSource source, AudioClip? clip = null)
     {
-        source.Clip = Tone;
+        source.Clip = clip ?? Tone;
         new Node("source").Add(source).Play();
         return source;
     }

@@ -46,7 +46,8 @@ public static class Mastering
 
     public static float Peak(float[] samples) => samples.Max(Math.Abs);
 
-    static void Clean(float[] samples)
+    /// <summary>Takes away rumble below hearing and the fizz above what the game's sounds need, which would be shrill.</summary>
+    public static void Clean(float[] samples)
     {
         Filter.HighPass(samples, 35);
         Filter.LowPass(samples, 9000);

@@ -11,7 +11,7 @@ public static class SoundBaker
     public static void BakeAll(string content, string output)
     {
         var recordings = Files(content, "audio", "*.ogg").Select(path => new Source(
-            Path.GetFileNameWithoutExtension(path), path, $"recording {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))}", () => Wave.FromOgg(path)));
+            Path.GetFileNameWithoutExtension(path), path, $"recording {Build} {Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)))}", () => Wave.FromOgg(path)));
         var recipes = Recipes(content).Select(recipe => new Source(
             recipe.Name, recipe.Heading.Place, $"recipe {Build} {recipe.Text}", () => Wave.Encode(recipe.Render(), 1)));
 

@@ -39,12 +39,33 @@ public static class Wave
             var block = new float[4096];
             while (reader.ReadSamples(block, 0, block.Length) is > 0 and var count)
                 samples.AddRange(block.AsSpan(0, count));
-            return Encode(Resample([.. samples], reader.Channels, reader.SampleRate), reader.Channels);
+            return Encode(Cleaned(Resample([.. samples], reader.Channels, reader.SampleRate), reader.Channels), reader.Channels);
         }
         catch (Exception e) when (e is ArgumentException or InvalidDataException)
         {
             throw new ContentException(path, $"not an Ogg Vorbis recording: {e.Message}");
         }
+    }
+
+    /// <summary>
+    /// A recording is held to the same band as the effects, each channel by itself. The filters first hear the recording's end,
+    /// so that one that loops joins its start as smoothly as before.
+    /// </summary>
+    static float[] Cleaned(float[] samples, int channels)
+    {
+        var frames = samples.Length / channels;
+        var lead = Math.Min(frames, Signal.Samples(1));
+        var channel = new float[lead + frames];
+        for (var c = 0; c < channels; c++)
+        {
+            for (var i = 0; i < channel.Length; i++)
+                channel[i] = samples[(i + frames - lead) % frames * channels + c];
+            Mastering.Clean(channel);
+            for (var i = 0; i < frames; i++)
+                samples[i * channels + c] = channel[lead + i];
+        }
+
+        return samples;
     }
 
     /// <summary>Windowed-sinc interpolation, which adds no false treble.</summary>
