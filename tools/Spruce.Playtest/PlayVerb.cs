@@ -11,6 +11,7 @@ static class PlayVerb
         {
             null or "careful" => Style.Careful,
             "sloppy" => Style.Sloppy,
+            "stranger" => Style.Stranger,
             var other => throw new UsageException($"--style cannot be \"{other}\"."),
         };
 
@@ -20,6 +21,9 @@ static class PlayVerb
         var player = new Player(session, style) { Shots = shots };
         using var window = options["--window"] != null ? new LiveView(player) : null;
         player.StepPlayed += step => Console.WriteLine($"{step.Scene,-16} {step.Name,-22} {step.Seconds,5:0.0} s");
-        return Verdict.Of(session, level == null ? () => Journey.PlayAll(player) : () => Journey.PlayLevel(player, level), shots);
+        var verdict = Verdict.Of(session, level == null ? () => Journey.PlayAll(player) : () => Journey.PlayLevel(player, level), shots);
+        foreach (var (step, place) in player.OutOfReach)
+            Console.WriteLine($"Out of reach: {step} at ({place.X:0.00}, {place.Y:0.00})");
+        return verdict;
     }
 }

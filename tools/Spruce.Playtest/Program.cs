@@ -2,7 +2,7 @@ using Spruce.Desktop;
 using Spruce.Playtest;
 
 const string Usage = """
-    play SCENE|all [--seed N] [--style careful|sloppy] [--data-dir DIR] [--shots DIR] [--audio FILE] [--window]
+    play SCENE|all [--seed N] [--style careful|sloppy|stranger] [--data-dir DIR] [--shots DIR] [--audio FILE] [--window]
     monkey --seed N --minutes M [--data-dir DIR]
     bench [--window] [--json FILE]
     look SCENE PNG [--set KEY=N,KEY=N] [--seconds S] [--taps X,Y/X,Y]

@@ -19,7 +19,7 @@ static class Gums
     /// <param name="colors">Of each gum's strand, as 0xRRGGBB.</param>
     public static Wad[] Stick(Node parent, Sprite[] sprites, RoomTool scraper, params int[] colors)
     {
-        var width = scraper.Body.Box("blade").Bounds.Size.X;
+        var width = scraper.Head("blade").Bounds.Size.X;
         return [.. sprites.Select((sprite, i) => Stick(parent, sprite, scraper, Color.Hex(colors[i]), width * ((i + 0.5f) / sprites.Length - 0.5f)))];
     }
 

@@ -24,6 +24,8 @@ sealed class RoomTool
     public Node Tip { get; }
     public DragController Drag { get; }
 
+    bool IsHeld() => Drag.isDragging;
+
     /// <summary>Where the root stands, upright, for the tip to be at a place.</summary>
     public Vector2 StandFor(Vector2 tipPlace) => tipPlace - Body.Renderer.Sprite!.LocalPoint("tip");
 
@@ -43,9 +45,12 @@ sealed class RoomTool
     /// <summary>A sprite that was drawn on the tool: a trigger, a load of paint.</summary>
     public Node Part(Sprite sprite) => Body.Picture(sprite, Body.Position + sprite.Position - Body.Renderer.Sprite!.Position);
 
-    /// <summary>The area round the tip that makes the tool's contacts.</summary>
+    /// <summary>The area round the tip that makes the tool's contacts, and the same under the finger.</summary>
     /// <param name="radius">In pixels.</param>
-    public CircleCollider Reach(float radius) => Tip.Add(new CircleCollider(radius / Screen.PixelsPerUnit));
+    public CircleCollider Reach(float radius) => HandArea.Beside(Node, Tip.Add(new CircleCollider(radius / Screen.PixelsPerUnit)), IsHeld);
+
+    /// <summary>A marked box of the tool's picture that makes its contacts, a blade or a head, and the same area under the finger.</summary>
+    public BoxCollider Head(string marker) => HandArea.Beside(Node, Body.Box(marker), IsHeld);
 
     /// <summary>An animator, switched off, for the animations that targets bring with them.</summary>
     public Animator Performer() => Node.Add(new Animator { Enabled = false });

@@ -30,6 +30,9 @@ sealed class KitchenTool
     public Node Tip { get; }
     public BoxCollider Grip { get; }
 
+    /// <summary>A rubbing tool, which has no <see cref="Draggable"/>, is held while the pointer is down: it only ever follows the finger then.</summary>
+    bool IsHeld() => Node.Get<Draggable>() is { } drag ? drag.isDragging : Pointer.IsDown;
+
     /// <summary>Makes it a tool that works by touching things.</summary>
     public Draggable Dragged(bool tilts = false)
     {
@@ -75,9 +78,19 @@ sealed class KitchenTool
         return Node.Add(effects);
     }
 
-    /// <summary>The area round the tip that makes the tool's contacts.</summary>
+    /// <summary>The area round the tip that makes the tool's contacts, and the same under the finger.</summary>
     /// <param name="radius">In pixels.</param>
-    public CircleCollider Reach(float radius) => Tip.Add(new CircleCollider(radius / Screen.PixelsPerUnit));
+    public CircleCollider Reach(float radius) => HandArea.Beside(Node, Tip.Add(new CircleCollider(radius / Screen.PixelsPerUnit)), IsHeld);
+
+    /// <summary>The marked blade of the tool's picture, which makes its contacts, and the same area under the finger.</summary>
+    public BoxCollider Blade() => HandArea.Beside(Node, Node.Box("blade"), IsHeld);
+
+    /// <summary>
+    /// Turns a tool that works to the left of the finger the other way round near the right-hand side of the screen, and back near the left,
+    /// so that it reaches what lies along the right-hand edge with the pointer in the window.
+    /// </summary>
+    public void TurnsNearTheRight() =>
+        Node.Add(new ScreenEdgeFlipper { leftEdgeThreshold = 0.3f, rightEdgeThreshold = 0.85f, flipToNegativeOnLeft = false, flipToNegativeOnRight = true });
 
     /// <summary>A cone of spray from the sprite's "nozzle" to its tip.</summary>
     public ParticleSystem Mist(Color color)

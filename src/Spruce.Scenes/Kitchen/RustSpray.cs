@@ -15,6 +15,7 @@ static class RustSpray
             rustRemoverAnimator = bottle.Node.Add(new Animator(
                 new AnimatorController().While("PressHandle", SoapSteps.Pumping(trigger), new Clip().Rotate(trigger, (0.1f, 0))))),
         });
+        bottle.TurnsNearTheRight();
         return bottle.Rubbing(rust, Flakes);
     }
 }

@@ -44,7 +44,7 @@ sealed class Scraping(KitchenTool scraper, Sprite curl, params Color[] crumbs)
         var tool = scraper.Node.Add(new AlgaeScrapper
         {
             scraperAnimator = scraper.Node.Add(new Animator(moves)),
-            scrapeCollider = scraper.Node.Box("blade"),
+            scrapeCollider = scraper.Blade(),
             algaeColliders = [.. spots],
             animationDelay = Over,
         });

@@ -10,9 +10,10 @@ public sealed class EveryLevelTests
     /// <summary>A game whose way leads to the level.</summary>
     public static Session StartFor(string level, int seed = 1) => new(new SessionOptions { Seed = seed, Prepare = () => Journey.OpenTheWayTo(level) });
 
+    /// <summary>The careful player aims the tool's working point, so it also tells whether all that counts is within reach of the window.</summary>
     [Theory]
     [MemberData(nameof(Levels))]
-    public void ACarefulPlayerFinishesBrisklyAndNothingOutlivesItsStep(string level)
+    public void ACarefulPlayerReachesEverythingFinishesBrisklyAndNothingOutlivesItsStep(string level)
     {
         using var session = StartFor(level);
         var player = new Player(session);
@@ -25,6 +26,7 @@ public sealed class EveryLevelTests
         Journey.PlayLevel(player, level);
 
         Assert.Empty(session.Errors);
+        Assert.Empty(player.OutOfReach);
         Assert.Empty(lingering);
         Assert.All(steps, step => Assert.True(step.Seconds <= LongestStep, $"{step.Name} took {step.Seconds} s"));
         AssertEventsArePaired(session, level);
@@ -53,6 +55,23 @@ public sealed class EveryLevelTests
 
             Assert.Empty(session.Errors);
             Assert.True(breaks >= 2, $"{breaks} breaks");
+            AssertEventsArePaired(session, level);
+        }
+    }
+
+    /// <summary>Someone who puts the pointer itself on each ring, and holds it there, is understood.</summary>
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void AStrangerWhoAimsThePointerFinishes(string level)
+    {
+        for (var seed = 1; seed <= 2; seed++)
+        {
+            using var session = StartFor(level, seed);
+            var player = new Player(session, Style.Stranger);
+
+            Journey.PlayLevel(player, level);
+
+            Assert.Empty(session.Errors);
             AssertEventsArePaired(session, level);
         }
     }

@@ -5,7 +5,8 @@ public sealed class Hand(Session session)
 {
     public const float TopSpeed = 1500;
 
-    static readonly Rect Reach = new(Vector2.One, Screen.Size - Vector2.One);
+    /// <summary>The window, but for a pixel's margin: the pointer never leaves it.</summary>
+    public static readonly Rect Reach = new(Vector2.One, Screen.Size - Vector2.One);
 
     public Vector2 Position { get; private set; } = Screen.Centre;
     public bool IsDown { get; private set; }

@@ -63,7 +63,7 @@ public abstract class LevelScript : SceneScript
     void PlayStep(Player player, LevelStep step, string label, Func<bool> isHere, Func<bool> isOver)
     {
         var began = Time.Now;
-        var lookUntil = began + (player.Style == Style.Careful ? SecondsToLook + step.Late : 0.2f);
+        var lookUntil = began + (player.TakesItsTime ? SecondsToLook + step.Late : 0.2f);
         player.Persist(step.Name, () => (Time.Now >= lookUntil && Obstacle.InTheWay() == null) || isOver(), () => { });
         player.Shots?.Take(label + "-start");
 

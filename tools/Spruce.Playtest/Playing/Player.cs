@@ -1,6 +1,10 @@
 namespace Spruce.Playtest;
 
-public enum Style { Careful, Sloppy }
+/// <summary>
+/// Careful aims the tool's working point and knows every gesture. Sloppy also lets go mid-stroke, misses, double-taps and presses
+/// during animations. Stranger aims the pointer itself at the rings and targets that it sees, and holds it there.
+/// </summary>
+public enum Style { Careful, Sloppy, Stranger }
 
 public sealed record PlayedStep(string Scene, string Name, float Seconds);
 
@@ -12,6 +16,9 @@ public sealed partial class Player(Session session, Style style = Style.Careful)
 
     public Session Session => session;
     public Style Style => style;
+
+    /// <summary>Watches a new step before touching anything, as a player does who is not in a hurry.</summary>
+    public bool TakesItsTime => style != Style.Sloppy;
     public Hand Hand { get; } = new(session);
     public Shots? Shots { get; init; }
 
@@ -32,7 +39,8 @@ public sealed partial class Player(Session session, Style style = Style.Careful)
     /// <exception cref="StallException">It has not come about in time.</exception>
     public void Persist(string what, Func<bool> until, Action gesture, float seconds = 90)
     {
-        var (scene, end, outer) = (SceneManager.ActiveName, Time.UnscaledNow + seconds, Hand.AfterStep);
+        var (scene, end, outer, task) = (SceneManager.ActiveName, Time.UnscaledNow + seconds, Hand.AfterStep, this.task);
+        this.task = $"{scene}: {what}";
         try
         {
             while (!until())
@@ -51,7 +59,7 @@ public sealed partial class Player(Session session, Style style = Style.Careful)
         }
         finally
         {
-            Hand.AfterStep = outer;
+            (Hand.AfterStep, this.task) = (outer, task);
         }
     }
 

@@ -13,8 +13,8 @@ sealed class AquariumScript : RoomLevelScript
             new("polish", () => Rub(player, tank.woodPolisher, tank.polish_ScratchSurface)),
             new("putty", () => Touch(player, tank.filler, tank.allFillPositions.Select(crack => crack._collider)), () => tank.removeCount * (tank.filler._renderer.IsRunning ? 0 : 0.4f)),
             new("sand", () => Sand(player, tank)),
-            new("weeds", () => Bring(player, tank.algaeRemover, tank.allAlgaes.FirstOrDefault()?.startPoint), () => Lifting(tank.algaeRemover)),
-            new("fish", () => Bring(player, rod, rod.targetHookPoint.FirstOrDefault()?.startPoint), () => rod.allRenderers.Count > 1 ? 0.5f : 0),
+            new("weeds", () => Bring(player, tank.algaeRemover, tank.allAlgaes.FirstOrDefault() is { } tuft ? (tuft.startPoint, tuft.hightLightAnimator_algae.Node) : null), () => Lifting(tank.algaeRemover)),
+            new("fish", () => Bring(player, rod, rod.targetHookPoint.FirstOrDefault() is { } fish ? (fish.startPoint, fish.highlightAnimator.Node) : null), () => rod.allRenderers.Count > 1 ? 0.5f : 0),
             new("soap", () => Sweep(player, tank.spray, tank.allBubbles.Where(spot => !spot.IsSoaped).Select(spot => spot.Node.Position))),
             new("wipe", () => Sweep(player, tank.glassCloth, tank.allBubbles.Where(spot => !spot.IsCleared).Select(spot => spot.Node.Position))),
             new("drain", () => Bring(player, drain, drain.targetPoint0.Node), () => 1 - drain.waterTr.LocalScale.Y),
@@ -34,6 +34,10 @@ sealed class AquariumScript : RoomLevelScript
             player.Carry(tool.Node, null, () => place.Position, () => !tool.isActive);
     }
 
+    /// <summary>As the other, but a stranger takes the pointer to the ring that it sees instead of the place where the tool stands.</summary>
+    static void Bring(Player player, Tool tool, (Node Place, Node Ring)? target) =>
+        Bring(player, tool, player.Style == Style.Stranger ? target?.Ring : target?.Place);
+
     static void Sand(Player player, LevelController_Aquarium tank)
     {
         if (!TakeUp(player, tank.sandPaper))
@@ -41,7 +45,7 @@ sealed class AquariumScript : RoomLevelScript
         foreach (var crack in tank.allFillPositions)
         {
             for (var stroke = 0; stroke < 12 && !crack.isCompleted; stroke++)
-                player.Steer(crack._collider.Bounds.At(stroke % 2, 0.5f));
+                player.SteerOnto(crack._collider.Bounds.At(stroke % 2, 0.5f));
         }
     }
 }

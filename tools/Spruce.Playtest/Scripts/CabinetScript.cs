@@ -36,7 +36,7 @@ sealed class CabinetScript : KitchenLevelScript
         foreach (var web in Targets(CabinetDuster.WebTag))
         {
             var middle = web.Centre;
-            player.Steer(middle);
+            player.SteerOnto(middle);
             for (var strokes = 0; strokes < 8 && web.IsRunning; strokes++)
                 player.Steer(strokes % 2 == 0 ? middle + Stroke : middle - Stroke, DustingSpeed);
         }

@@ -12,7 +12,7 @@ public sealed class DrawingRoomScript : SceneScript
 
     public override void Play(Player player, string? goal)
     {
-        var until = Time.Now + (player.Style == Style.Careful ? SecondsToLook : 0.3f);
+        var until = Time.Now + (player.TakesItsTime ? SecondsToLook : 0.3f);
         var loads = SceneManager.LoadCount;
         player.Persist("looking round", () => Time.Now >= until || SceneManager.LoadCount != loads, () => { });
         if (SceneManager.LoadCount != loads)

@@ -47,7 +47,7 @@ public sealed class KitchenHubScript : SceneScript
     public override void Play(Player player, string? goal)
     {
         var hub = Hub;
-        Watch(player, player.Style == Style.Careful ? SecondsToLook : 0.1f, "arrival");
+        Watch(player, player.TakesItsTime ? SecondsToLook : 0.1f, "arrival");
 
         // Whoever had the pointer before may have set a zoom or the reset going.
         if (hub.IsDestroyed)

@@ -51,7 +51,7 @@ abstract class KitchenLevelScript : LevelScript
             return;
         while (scraper.algaeColliders.Where(area => area.IsRunning).MinBy(area => area.Centre.DistanceTo(scraper.Node.Position)) is { } patch)
         {
-            player.Steer(patch.Centre);
+            player.SteerOnto(patch.Centre);
             if (!player.Hand.RestUntil(() => !patch.IsRunning, scraper.animationDelay + 0.1f))
                 return;
         }

@@ -47,7 +47,7 @@ abstract class RoomLevelScript : LevelScript
         foreach (var patch in patches.OrderBy(patch => patch.Node.Position.X))
         {
             for (var stroke = 0; stroke < 5 && isLeft(patch); stroke++)
-                player.Steer(patch.Node.Position + new Vector2(stroke % 2 == 0 ? 0.3f : -0.3f, 0), 700);
+                player.SteerOnto(patch.Node.Position + new Vector2(stroke % 2 == 0 ? 0.3f : -0.3f, 0), 700);
         }
     }
 

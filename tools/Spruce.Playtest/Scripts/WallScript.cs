@@ -35,7 +35,7 @@ sealed class WallScript : RoomLevelScript
     {
         if (!TakeUp(player, wall.paintScrubber))
             return;
-        wall.allSplash.ForEach(splash => player.Steer(splash.Node.Position));
+        wall.allSplash.ForEach(splash => player.SteerOnto(splash.Node.Position));
         var area = wall.spreadedPaint_ScratchSurface.Sprite!.Bounds;
         for (var stroke = 0; stroke < 8; stroke++)
             player.Steer(area.At(stroke % 2 == 0 ? 0.1f : 0.9f, 0.8f * player.Random.NextSingle()));

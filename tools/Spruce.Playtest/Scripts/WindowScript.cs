@@ -32,7 +32,7 @@ sealed class WindowScript : RoomLevelScript
         {
             for (var tries = 0; tries < 10 && spider.IsRunning; tries++)
             {
-                player.Steer(spider.Centre);
+                player.SteerOnto(spider.Centre);
                 player.Hand.Rest(0.1f);
             }
         }

@@ -4,6 +4,9 @@ sealed partial class AquariumScene
 {
     const float FillSeconds = 0.8f;
 
+    /// <summary>The opacity of what is left of a crack's putty while it is sanded.</summary>
+    const float TraceOfPutty = 0.4f;
+
     static readonly Color Putty = Color.Hex(0xf6f0e4);
 
     Aquarium_WoodPolisher Polisher(ScratchSurface dirt)
@@ -76,6 +79,10 @@ sealed partial class AquariumScene
             AnimationTime = FillSeconds,
         });
         crack.When(() => position.isCompleted, stars.Play);
+
+        // Sanding fades the putty to nothing well before the crack is smooth: a trace of it stays until then, so that what is left can be seen.
+        var trace = bead.Picture(sprite).Renderer;
+        trace.Node.EachStep(() => trace.Alpha = position.sprayTime > 0 && !position.isCompleted ? TraceOfPutty : 0);
         return position;
     }
 

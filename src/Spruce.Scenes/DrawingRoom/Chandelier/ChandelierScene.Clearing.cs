@@ -87,7 +87,7 @@ sealed partial class ChandelierScene
         }
 
         scraping.Plays(clip.Move(twin, [.. path, (Scrapper_Chandeleir.ScrapingSeconds, pose.Position)]).At(path[^1].Time - 0.2f, () => moss.FadeTo(0, 0.3f)));
-        scraper.Body.Box("blade");
+        scraper.Head("blade");
         scraper.Demonstrate(patch.Centre);
         return (
             scraper.Is(new Scrapper_Chandeleir { _dragController = scraper.Drag, animatorScrapper = pose, animatorOb = scraping, _clip = Assets.Sound("chandelier-scrape") }),

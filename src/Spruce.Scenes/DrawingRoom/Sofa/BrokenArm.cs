@@ -42,7 +42,7 @@ sealed class BrokenArm
 
     public Sofa_Hammer Hammer(RoomTool hammer)
     {
-        hammer.Body.Box("head");
+        hammer.Head("head");
         hammer.Demonstrate(reach.Centre);
         arm.When(() => !reach.Enabled, () =>
         {

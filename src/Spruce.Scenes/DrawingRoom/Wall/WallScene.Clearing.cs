@@ -24,7 +24,7 @@ sealed partial class WallScene
     {
         var parent = Root.Group("algae");
         var scraper = Tool("scraper");
-        scraper.Body.Box("blade");
+        scraper.Head("blade");
         Algae_Wall[] patches = [.. Art.Series("algae").Select(sprite => Patch(parent, sprite, scraper))];
         scraper.Demonstrate(Art["algae-0"].Bounds.Centre);
         return (parent, patches, scraper.Is(new Scrapper_Wall { _dragController = scraper.Drag, _renderer = scraper.Body.Renderer, _animator = scraper.Performer(), moveSpeed = 9 }));

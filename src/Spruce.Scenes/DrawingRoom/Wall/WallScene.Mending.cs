@@ -38,7 +38,7 @@ sealed partial class WallScene
     {
         var parent = repairs.Group("dabs").AtOrder(1);
         var knife = Tool("knife");
-        knife.Body.Box("blade");
+        knife.Head("blade");
         PaintSplash_Wall[] dabs = [.. Art.Series("piece").Select(piece => Dab(parent, piece.Position, knife))];
         knife.Demonstrate(Art["piece-0"].Position);
         return (parent, dabs, knife.Is(new PaintScrapper_Wall

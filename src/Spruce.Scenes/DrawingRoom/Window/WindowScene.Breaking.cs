@@ -14,7 +14,7 @@ sealed partial class WindowScene
             _renderer = tool.Body.Renderer,
             idleSp = Art["hammer"],
             hitSp = Art["hammer-hit"],
-            _collider = tool.Body.Box("head"),
+            _collider = tool.Head("head"),
             _shatterClips = [Assets.Sound("window-shatter-0"), Assets.Sound("window-shatter-1"), Assets.Sound("window-shatter-2")],
             moveSpeed = 8,
         });
@@ -62,7 +62,7 @@ sealed partial class WindowScene
         var tool = Tool("mallet");
         var places = Art.Markers.Points("hit");
         Node[] points = [.. places.Select((at, i) => HitPoint(frame, at, Art.Series($"old-{i}")))];
-        tool.Body.Box("head");
+        tool.Head("head");
         var splinters = tool.Tip.Particles(Effects.Chips(Color.Hex(0x83694f), Color.Hex(0xc4bba4), Palette.Wood) with { Burst = 0 });
         var dust = tool.Tip.Particles(Effects.Puff(Fluff) with { Burst = 0 });
         var wasDown = false;

@@ -47,7 +47,7 @@ sealed partial class FridgeScene
         scraper.Node.Add(new IceScrapper
         {
             draggable = scraper.Dragged(),
-            scraperCollider = scraper.Node.Box("blade"),
+            scraperCollider = scraper.Blade(),
             offsetY = scraper.Node.Position.Y - scraper.Tip.Position.Y - 0.15f,
             moveUnderDuration = 0.2f,
         });

@@ -74,7 +74,7 @@ sealed partial class StoveScene
         var blower = new KitchenTool(step, Art["blower"]);
         var (drag, fan, nozzle) = (blower.Dragged(), blower.Node.Picture(Art["blower-fan"]), blower.Node.Point("nozzle"));
         var air = blower.Tip.Group("air").Hide();
-        air.Add(new CircleCollider(55 / Screen.PixelsPerUnit));
+        HandArea.Beside(blower.Node, air.Add(new CircleCollider(55 / Screen.PixelsPerUnit)), () => drag.isDragging);
         air.Add(new BlowerParticleCollider { blowDraggable = drag, blowCollider = blower.Grip, initialResistanceForce = 0.9f });
         air.Plays(new Clip().Rotate(fan, (0, 0), (0.25f, -360, Ease.Linear)).Looping());
         blower.Node.Add(new Blower { draggable = drag, particleCollider = air, blowerParticles = nozzle.Particles(AirStream) });
