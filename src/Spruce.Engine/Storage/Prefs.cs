@@ -19,10 +19,15 @@ public static class Prefs
         Store.Values.Ints[key] = value;
     }
 
+    /// <summary>A value that is not finite could not be read back, so it is refused with a warning and the stored one stays.</summary>
     public static void SetFloat(string key, float value)
     {
         if (!float.IsFinite(value))
-            throw new ArgumentException($"\"{key}\" cannot hold {value}.");
+        {
+            Log.Warning($"\"{key}\" cannot hold {value}, and keeps what it held.");
+            return;
+        }
+
         Store.Change().Ints.Remove(key);
         Store.Values.Floats[key] = value;
     }

@@ -8,14 +8,22 @@ static class Lather
     /// <summary>The parts that an <see cref="AlgaePatch"/> is wired from.</summary>
     public sealed record Patch(Node Node, Collider Collider, SpriteRenderer Bubbles, Animator Ring);
 
-    /// <summary>The algae dissolve under their foam, so that nothing is seen to go when the level hides them.</summary>
+    /// <summary>As the other <see cref="Grow(Node, Node, Sprite, Sprite)"/>, with a ring that the scene shows whenever the patch wants a tool that is on stage.</summary>
+    /// <param name="sponge">A bare patch wears its ring while this is on stage.</param>
+    /// <param name="brush">A soaped one, while this is.</param>
+    public static Patch Grow(Node parent, Node algaeParent, Sprite algae, Sprite foam, RoomTool sponge, RoomTool brush)
+    {
+        var patch = Grow(parent, algaeParent, algae, foam);
+        patch.Ring.ShownWhile(() => (patch.Bubbles.Node.IsActive ? brush : sponge).Node.IsActive);
+        return patch;
+    }
+
+    /// <summary>The algae dissolve under their foam, so that nothing is seen to go when the level hides them. The level alone shows the ring.</summary>
     /// <param name="parent">Holds the patch and its foam.</param>
     /// <param name="algaeParent">Holds the picture of the algae. The level hides it when the brush comes.</param>
     /// <param name="algae">In its place.</param>
     /// <param name="foam">Is centred on the algae.</param>
-    /// <param name="sponge">A bare patch wears its ring while this is on stage.</param>
-    /// <param name="brush">A soaped one, while this is.</param>
-    public static Patch Grow(Node parent, Node algaeParent, Sprite algae, Sprite foam, RoomTool sponge, RoomTool brush)
+    public static Patch Grow(Node parent, Node algaeParent, Sprite algae, Sprite foam)
     {
         var picture = algaeParent.Picture(algae);
         var node = parent.Group("patch", algae.Bounds.Centre).Tagged(AlgaePatch.Tag);
@@ -35,8 +43,7 @@ static class Lather
             stars.Play();
             SoundManager_Jev.Instance.PlayClip(Assets.Sound("algae-cleared"));
         });
-        var ring = Highlight.Ring(node, area.Bounds.Grown(0.1f)).ShownWhile(() => (bubbles.IsActive ? brush : sponge).Node.IsActive);
-        return new Patch(node, area, bubbles.Renderer, ring);
+        return new Patch(node, area, bubbles.Renderer, Highlight.Ring(node, area.Bounds.Grown(0.1f)));
     }
 
     /// <summary>Gives the sponge its reach, and returns the effect that shows while it is held.</summary>

@@ -31,10 +31,19 @@ static class Overlay
         });
 
         // Each scene opens what it needs on its first frame, so nothing that the last one opened may hang over it.
-        Node?[] ofOneScene = [manager.HUD, manager.KitchenHomeIcon, manager.LivingRoomHomeIcon, manager.Settings, manager.LevelSelection, manager.RateUs];
-        SceneManager.Loaded += () => ofOneScene.ForEach(panel => panel?.Hide());
+        // The room selection is the exception: it stays over the hub that it leads to, with that room's card marked.
+        Node?[] ofOneScene = [manager.HUD, manager.KitchenHomeIcon, manager.LivingRoomHomeIcon, manager.Settings, manager.RateUs];
+        SceneManager.Loaded += () =>
+        {
+            ofOneScene.ForEach(panel => panel?.Hide());
+            if (!IsHub(SceneManager.ActiveName))
+                manager.LevelSelection?.Hide();
+        };
         return manager;
     }
+
+    /// <summary>A story that the kitchen card leads to plays by itself, and must not be covered.</summary>
+    static bool IsHub(string scene) => scene is SceneNames.DrawingRoom or SceneNames.Kitchen;
 
     static Node Hud(Node canvas)
     {

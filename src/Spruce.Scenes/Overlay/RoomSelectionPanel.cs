@@ -21,9 +21,8 @@ static class RoomSelectionPanel
             ButtonClickAreaLevel2 = kitchen.Element("way in", new InterfaceElement { Size = CardSize }).Node,
         });
 
-        Action close = () => Panels.Close(p => p.LevelSelection);
-        drawingRoom.Pressable(listener.OnClickLivingRoom + close);
-        listener.ButtonClickAreaLevel2.Pressable(listener.OnClickKitchen + close, shrinks: kitchen);
+        drawingRoom.Pressable(listener.OnClickLivingRoom);
+        listener.ButtonClickAreaLevel2.Pressable(listener.OnClickKitchen, shrinks: kitchen);
         bathroom.Pressable(listener.OnClickBathRoom);
         backYard.Pressable(listener.OnClickBackYard);
         modal.CloseButton(listener.OnClickBack);

@@ -22,7 +22,6 @@ static class KitchenStoryScene
             MotherState2 = [stage.Root.Figure(art, "mother-resolved").Hide()],
             SceneTransitionAnim = ScreenFade.Build(lifted: true),
             storyPanel = panel,
-            SceneLoadDelay = 1,
         });
         Speech.SkipButton(panel, story.OnClickSkip);
     }

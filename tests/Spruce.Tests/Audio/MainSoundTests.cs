@@ -97,6 +97,19 @@ public sealed class MainSoundTests : AudioTest
     }
 
     [Fact]
+    public void AVolumeThatIsNoNumberIsRefusedAndTheStoredOneKept()
+    {
+        var main = AddMainSounds();
+        main.SetMusicVolume(0.4f);
+        main.SetMusicVolume(float.NaN);
+        GameConstant.SetFirstInterCall(float.PositiveInfinity);
+
+        Assert.Equal((0.4f, 0.4f, 60f), (Prefs.GetFloat("MusicVolume"), main.BGMDefaulSource!.Volume, GameConstant.GetFirstInterCall()));
+        Assert.Equal(2, Warnings.Count);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
     public void StoredVolumesReachTheMixerInDecibels()
     {
         Prefs.SetFloat("MusicVolume", 0.1f);

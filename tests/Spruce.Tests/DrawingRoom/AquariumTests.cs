@@ -16,6 +16,18 @@ public sealed class AquariumTests() : RoomLevelTest(SceneNames.Aquarium, settle:
     }
 
     [Fact]
+    public void ThePolisherCanBeTakenUpTwoSecondsAfterItLands()
+    {
+        Reach(0, settle: 0);
+        var polisher = Tank.woodPolisher;
+        Session.WaitUntil(() => polisher.cardManager != null, 5, "the landing");
+        Session.Wait(1.9f);
+        Assert.False(polisher.isActive);
+        Session.Wait(0.15f);
+        Assert.True(polisher.isActive);
+    }
+
+    [Fact]
     public void AFingerHeldOnThroughAFillingDoesNotFightTheFillersReturn()
     {
         Reach(Putty);

@@ -84,6 +84,20 @@ public sealed class RugTests() : RoomLevelTest(SceneNames.Rug, settle: 1.7f)
     }
 
     [Fact]
+    public void TheFoamRoundTheRugFadesToEachReportInATenthOfASecond()
+    {
+        Reach(Scrub);
+        var foam = Rug._outerWaterScrubberSp;
+        var before = foam.Alpha;
+        Rug.OnProgress_ScrubPowder(0.5f);
+        Assert.Equal(before, foam.Alpha);
+        Session.Wait(0.05f);
+        Assert.InRange(foam.Alpha, before + 0.05f, 0.45f);
+        Session.Wait(0.1f);
+        Assert.Equal(0.5f, foam.Alpha, 0.001f);
+    }
+
+    [Fact]
     public void TheJetKeepsUpWithAMovingGunAndAnEarlyReleaseLeavesNoSplash()
     {
         Reach(Rinse);

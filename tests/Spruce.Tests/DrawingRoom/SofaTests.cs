@@ -2,7 +2,7 @@ namespace Spruce.Tests;
 
 public sealed class SofaTests() : RoomLevelTest(SceneNames.Sofa, settle: 1.8f)
 {
-    const int Dust = 1, Springs = 5, Cuts = 6, Mud = 7, Buttons = 8, Menu = 9;
+    const int Dust = 1, Sponge = 3, Brush = 4, Springs = 5, Cuts = 6, Mud = 7, Buttons = 8, Menu = 9;
 
     static LevelController_Sofa Sofa => LevelController_Sofa.Required;
     static Sofa_SpringRemover Pliers => Sofa.springRemover;
@@ -14,6 +14,27 @@ public sealed class SofaTests() : RoomLevelTest(SceneNames.Sofa, settle: 1.8f)
 
         AssertEvents("Sofa", Pairs("ClearGums", "FrameDirt", "FixBrokenHandle", "Spunge", "BrushAlgae", "Spring", "StitchCuts", "ClearMud", "PressButton"));
         AssertLookIsStoredAndShownInTheHub("DrawingRoom_Sofa_lockId");
+    }
+
+    [Fact]
+    public void TheAlgaeRingsGoWhenTheSpongeIsFirstTakenUpAndNoneComeForTheBrush()
+    {
+        Reach(Sponge);
+        bool Ringed() => Sofa.hintAnimator_Algaes.Any(ring => ring.GetBool("Fade"));
+        Assert.All(Sofa.hintAnimator_Algaes, ring => Assert.True(ring.GetBool("Fade")));
+
+        Player.Grab(Sofa.spongeRug.Node);
+        Player.Hand.Rest(0.2f);
+        Player.Hand.Release();
+        Session.Wait(0.5f);
+        Assert.Contains(Sofa.allAlgae, patch => !patch.IsSoaped);
+        Assert.False(Ringed());
+
+        Script.PlayUpTo(Player, Brush);
+        var ringedForTheBrush = false;
+        Session.Stepped += () => ringedForTheBrush |= Ringed();
+        Session.Wait(2);
+        Assert.False(ringedForTheBrush);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Spruce.Tests;
 /// <summary>The wall, and through it the base that all six levels of the drawing room share.</summary>
 public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
 {
-    const int Paper = 2, Dust = 3, Pieces = 4, Menu = 8;
+    const int Paper = 2, Dust = 3, Pieces = 4, Dabs = 5, Menu = 8;
 
     static LevelController_Wall Wall => LevelController_Wall.Required;
 
@@ -62,6 +62,25 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
         Assert.Equal((1, true, 2), (Wall.removeCount, second.interactable, first.currentPage));
 
         static Vector2 On(Book sheet, float x) => Player.ToScreen(sheet.Node.ToWorld(sheet.EndBottomRight * new Vector2(x, 0.5f)));
+    }
+
+    [Fact]
+    public void TheKnifeIsTakenUpOnlyByAPressOnItOnceItHasLanded()
+    {
+        Reach(Dabs, settle: 0);
+        var (knife, centre) = (Wall.paintScrapper, Player.ToScreen(Wall.centerPoint.Position));
+        Player.Hand.MoveTo(centre);
+        Player.Persist("the knife's jump", () => knife.Node.IsActive, () => { });
+        Player.Hand.Press();
+        Player.Hand.Rest(1);
+        Assert.False(knife._dragController.isDragging);
+        Assert.True(knife.Node.Position.DistanceTo(Wall.centerPoint.Position) < 0.001f);
+
+        Player.Hand.Release();
+        Session.Wait(0.2f);
+        Player.Hand.Press();
+        Player.Hand.Rest(0.1f);
+        Assert.True(knife._dragController.isDragging);
     }
 
     [Fact]

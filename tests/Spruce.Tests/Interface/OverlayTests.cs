@@ -54,14 +54,21 @@ public sealed class OverlayTests : IDisposable
     [InlineData("way in", "IsLevel2Unlock", 0, SceneNames.KitchenStory)]
     [InlineData("way in", "IsLevel2Unlock", 1, SceneNames.Kitchen)]
     [InlineData("way in", "BothLevelCompleted", 1, SceneNames.Kitchen)]
-    public void ARoomCardLeadsToItsRoomAndClosesThePanel(string card, string unlockedBy, int storySeen, string scene)
+    public void ARoomCardLeadsToItsRoomAndThePanelStaysOverAHubWithThatCardMarked(string card, string unlockedBy, int storySeen, string scene)
     {
         Enter(SceneNames.Kitchen, (unlockedBy, 1), ("StoryPlayedKitchen", storySeen));
         var loads = SceneManager.LoadCount;
         Click("rooms");
         Click(card);
         Assert.Equal((scene, loads + 1), (SceneManager.ActiveName, SceneManager.LoadCount));
-        Assert.False(Manager.LevelSelection!.IsActive);
+        var rooms = Manager.LevelSelection!;
+        Assert.Equal(scene != SceneNames.KitchenStory, rooms.IsActive);
+        if (!rooms.IsActive)
+            return;
+        var cards = rooms.Require<LevelSelection_Listener>();
+        Assert.Equal((scene == SceneNames.DrawingRoom, scene == SceneNames.Kitchen), (cards.SelectedStateLevel1.IsActive, cards.SelectedStateLevel2.IsActive));
+        Click("close");
+        Assert.Equal([Manager.Banner!, Manager.HUD!], Open());
     }
 
     [Fact]

@@ -89,6 +89,25 @@ public sealed class CabinetTests() : KitchenLevelTest(SceneNames.Cabinet)
     }
 
     [Fact]
+    public void TheVacuumsGaugeCatchesUpWithTheDustTakenBy39PercentOfTheGapASecond()
+    {
+        var player = PlayUpTo(Vacuum);
+        var state = Cabinet.vacuumCleaningState;
+        var gauge = state.progressBar.progessSlider!;
+        Assert.True(player.Grab(state.tool));
+        player.Steer(state.progressBar.progress.Node.Position);
+        player.Hand.Release();
+        var (taken, shown) = (state.Progress, gauge.Value);
+        Assert.InRange(taken, 0.02f, 0.8f);
+        Assert.True(shown < taken);
+
+        Session.Wait(1);
+        Assert.Equal(shown + 0.39f * (taken - shown), gauge.Value, 0.01f);
+        Session.Wait(12);
+        Assert.Equal(taken, gauge.Value, 0.005f);
+    }
+
+    [Fact]
     public void TheVacuumEndsOnceAtItsThresholdAndFallsSilentInTheHand()
     {
         var player = PlayUpTo(Vacuum);

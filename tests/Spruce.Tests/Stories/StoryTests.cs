@@ -109,6 +109,18 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void TheKitchenStoryStaysDarkForThreeSecondsAfterASkip()
+    {
+        using var session = Enter(SceneNames.KitchenStory);
+        session.Wait(1.2f);
+        Node.Find<StoryController_Kitchen>()!.OnClickSkip();
+        session.Wait(2.9f);
+        Assert.Equal(SceneNames.KitchenStory, SceneManager.ActiveName);
+        session.Wait(0.2f);
+        Assert.Equal(SceneNames.Kitchen, SceneManager.ActiveName);
+    }
+
+    [Fact]
     public void TheKitchensLoopedVoicesAreHeardWholeAndOnce()
     {
         using var session = Enter(SceneNames.KitchenStory);

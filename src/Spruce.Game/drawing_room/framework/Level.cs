@@ -1,7 +1,7 @@
 namespace Spruce.Game;
 
 /// <summary>Runs a drawing-room level: its steps in order, their events and breaks, and the menu of looks at the end.</summary>
-public abstract partial class Level : Behaviour
+public abstract partial class Level : Singleton<Level>
 {
     public delegate void Step();
 
@@ -19,7 +19,7 @@ public abstract partial class Level : Behaviour
     protected string currentEventName = "";
 
     /// <summary>The controller of whichever level is being played.</summary>
-    public static Level? Running { get => field.Live; private protected set; }
+    public static Level? Running => Instance;
 
     /// <summary>For tools, whose scene is bound to provide it.</summary>
     public static Level Current => Running ?? throw new InvalidOperationException("The scene has no level.");
@@ -165,19 +165,11 @@ public abstract partial class Level : Behaviour
     }
 }
 
-/// <summary>A level that its tools reach by its own type. A later copy destroys its own node.</summary>
+/// <summary>A level that its tools reach by its own type. One level runs at a time, so a later copy of any kind destroys its own node.</summary>
 public abstract class Level<T> : Level where T : Level<T>
 {
-    public static T? Instance => Running as T;
+    public static new T? Instance => InstanceAs<T>();
 
     /// <summary>For tools, whose scene is bound to provide it.</summary>
-    public static T Required => Instance ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
-
-    protected override void OnCreate()
-    {
-        if (Instance == null)
-            Running = this;
-        else
-            Node.Destroy();
-    }
+    public static new T Required => RequiredAs<T>();
 }

@@ -65,14 +65,9 @@ public sealed partial class LevelController_Rug
 
     public void OnProgress_Vaccume(float progress) => Washed(7, vaccume, progress, "Rug_Vacuume_End", "");
 
-    /// <summary>A spill's opacity follows the rubbing, and goes the rest of the way when the goal is met.</summary>
-    static void Spill(SpriteRenderer spill, float progress, float from, float to)
-    {
-        if (progress < Goal)
-            spill.Alpha = float.Lerp(from, to, progress);
-        else
-            spill.FadeTo(to, 0.1f, Ease.Linear);
-    }
+    /// <summary>A spill's opacity follows the rubbing, each report in a short fade, and goes the rest of the way when the goal is met.</summary>
+    static void Spill(SpriteRenderer spill, float progress, float from, float to) =>
+        spill.FadeTo(progress < Goal ? float.Lerp(from, to, progress) : to, 0.1f, Ease.Linear);
 
     // The tool gets its surface only on landing: one that was pressed in mid-jump would rub along the jump.
     void BeginWashing(int slot, RubbingTool tool, ScratchSurface top, ScratchSurface next, Vector2 brushScale, Action<float> onProgress)

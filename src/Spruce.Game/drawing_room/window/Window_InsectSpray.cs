@@ -26,14 +26,10 @@ public sealed class Window_InsectSpray : Tool, IContactListener
         OnLetGo();
     }
 
-    public void OnContactStay(Collider other)
-    {
-        if (!IsInHand || other.Node.Tag != "Spider" || other.Node.Get<Scene3_Insects>() is not { } insect)
-            return;
-        insect.sprayTime += Time.Delta;
-        if (insect.sprayTime >= LethalSeconds)
-            Drop(insect);
-    }
+    // Every step of a contact counts, its first included.
+    public void OnContactBegin(Collider other) => Spray(other);
+
+    public void OnContactStay(Collider other) => Spray(other);
 
     /// <summary>These three drive the spray without its drag controller.</summary>
     public void OnPointerDown(Vector2 position) => (pointerDownPosition, isDragging) = (position, false);
@@ -71,6 +67,15 @@ public sealed class Window_InsectSpray : Tool, IContactListener
         particleOb.Hide();
         _collider.Enabled = false;
         Sounds.StopLoopClip();
+    }
+
+    void Spray(Collider other)
+    {
+        if (!IsInHand || other.Node.Tag != "Spider" || other.Node.Get<Scene3_Insects>() is not { } insect)
+            return;
+        insect.sprayTime += Time.Delta;
+        if (insect.sprayTime >= LethalSeconds)
+            Drop(insect);
     }
 
     void Drop(Scene3_Insects insect)

@@ -47,6 +47,13 @@ public sealed partial class SoundManager_Ostrel
 
     void SetVolume(string key, IEnumerable<AudioSource> sources, float volume)
     {
+        // Clamping leaves a NaN as it is; the sources and the store keep what they have.
+        if (float.IsNaN(volume))
+        {
+            Log.Warning($"{key} cannot be {volume}, and stays at {Prefs.GetFloat(key, 1)}.");
+            return;
+        }
+
         Prefs.SetFloat(key, volume);
         Prefs.Save();
         if (audioMixer != null)

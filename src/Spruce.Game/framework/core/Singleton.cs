@@ -22,6 +22,13 @@ public abstract class Singleton<T> : Behaviour where T : Singleton<T>
 
     /// <summary>The creation step of the one that stays.</summary>
     protected virtual void OnRegistered() { }
+
+    /// <summary>For a base whose kinds share one slot: the instance, if it is of that kind.</summary>
+    protected static TKind? InstanceAs<TKind>() where TKind : T => Instance as TKind;
+
+    /// <summary>As <see cref="InstanceAs"/>, for callers whose scene is bound to provide one of that kind.</summary>
+    protected static TKind RequiredAs<TKind>() where TKind : T =>
+        InstanceAs<TKind>() ?? throw new InvalidOperationException($"The scene has no {typeof(TKind).Name}.");
 }
 
 /// <summary>A singleton that is found, or else made, the first time it is asked for.</summary>

@@ -1,7 +1,7 @@
 namespace Spruce.Game;
 
 /// <summary>Runs a kitchen level: its states one after the other, their start events and breaks, and the way back to the hub.</summary>
-public abstract class KitchenDriver : Behaviour
+public abstract class KitchenDriver : Singleton<KitchenDriver>
 {
     /// <summary>In play order. Each carries an <see cref="ILevelState"/> and is active only while it runs.</summary>
     public List<Node> stateObjects = [];
@@ -13,7 +13,7 @@ public abstract class KitchenDriver : Behaviour
     public Node? ProgressionBar;
 
     /// <summary>The driver of whichever level is being played.</summary>
-    public static KitchenDriver? Running { get => field.Live; private protected set; }
+    public static KitchenDriver? Running => Instance;
 
     protected abstract string LevelEndEvent { get; }
     protected virtual string LogPrefix => "";
@@ -123,19 +123,11 @@ public abstract class KitchenDriver : Behaviour
     void Warn(string message) => Log.Warning(LogPrefix + message);
 }
 
-/// <summary>A driver that its level's tools reach by its own type. A later copy destroys its own node.</summary>
+/// <summary>A driver that its level's tools reach by its own type. One level runs at a time, so a later copy of any kind destroys its own node.</summary>
 public abstract class KitchenDriver<T> : KitchenDriver where T : KitchenDriver<T>
 {
-    public static T? Instance => Running as T;
+    public static new T? Instance => InstanceAs<T>();
 
     /// <summary>For tools, whose scene is bound to provide it.</summary>
-    public static T Required => Instance ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
-
-    protected override void OnCreate()
-    {
-        if (Instance == null)
-            Running = this;
-        else
-            Node.Destroy();
-    }
+    public static new T Required => RequiredAs<T>();
 }

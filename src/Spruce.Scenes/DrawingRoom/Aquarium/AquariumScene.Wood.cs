@@ -27,7 +27,6 @@ sealed partial class AquariumScene
             _brushTr = polisher.Part(Art["polisher-pad"]).AtOrder(RoomTool.Order - 2),
             effectOb = shine.Node,
             buffingClip = Sound("polisher"),
-            activationDelay = 0.1f,
         });
     }
 

@@ -26,7 +26,7 @@ sealed partial class SofaScene() : RoomLevel(Sheet)
         var (springsParent, springs, pliers) = Springs(sofa);
         var algaeParent = sofa.Group("algae");
         var (sponge, brush) = (Tool("sponge"), Tool("brush"));
-        Lather.Patch[] patches = [.. Art.Series("mould").Select(mould => Lather.Grow(sofa, algaeParent, mould, Art["foam"], sponge, brush))];
+        Lather.Patch[] patches = [.. Art.Series("mould").Select(mould => Lather.Grow(sofa, algaeParent, mould, Art["foam"]))];
         var (gums, scraper) = Gum(sofa);
         Node[] looks = [sofa, .. Root.HiddenPictures([Art["look-1"], Art["look-2"]])];
         Root.Add(new LevelController_Sofa

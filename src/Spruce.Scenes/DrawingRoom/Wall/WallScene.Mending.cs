@@ -39,6 +39,10 @@ sealed partial class WallScene
         var parent = repairs.Group("dabs").AtOrder(1);
         var knife = Tool("knife");
         knife.Head("blade");
+
+        // Taken up only by a press on it, through a grip that the level keeps off while the knife jumps in.
+        var grip = knife.Body.Group("grip").Add(new BoxCollider(knife.Body.Renderer.Sprite!.LocalBounds) { MakesContacts = false });
+        (knife.Drag.canDragFromAnywhere, knife.Drag.useDragCollider, knife.Drag.dragCollider) = (false, true, grip);
         PaintSplash_Wall[] dabs = [.. Art.Series("piece").Select(piece => Dab(parent, piece.Position, knife))];
         knife.Demonstrate(Art["piece-0"].Position);
         return (parent, dabs, knife.Is(new PaintScrapper_Wall

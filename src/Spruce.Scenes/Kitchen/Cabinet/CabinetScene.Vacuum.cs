@@ -10,12 +10,14 @@ sealed partial class CabinetScene
         Cord.From(vacuum.Node.Point("hose"), level.Stage.Camera.View.At(1.1f, -0.15f), Color.Hex(0x6b6a8e), width: 16);
         vacuum.Node.Add(new CabinetVacuum { originalPosition = vacuum.Node.Position });
         vacuum.DemonstrateRubbing(Body);
-        FillBin(vacuum.Node, dust);
+        var gauge = new Slider(new Image { FillAmount = 0 });
+        FillBin(vacuum.Node, gauge);
         leaves.ForEach(leaf => leaf.ComesClean(vacuum.Entrance.Leaving));
 
         var rig = vacuum.Rubbing(new VacuumCleaningProgressBar
         {
             progress = dust,
+            progessSlider = gauge,
             toolTip = vacuum.Tip,
             dustParticleTemplate = (Effects.Puff(DustColor with { A = 0.4f }, new(1, 0.2f)) with { Burst = 4, Growth = 0.4f }).AsTemplate(KitchenTool.Order - 5),
             particleSpawnCooldown = 0.15f,
@@ -25,13 +27,13 @@ sealed partial class CabinetScene
         return step.Add(new CabinetState_VacuumCleaning { rig = rig, cleanCabinet = clean, dirtyCabinet = dirty });
     }
 
-    /// <summary>The vacuum's own gauge: fluff rises in its clear bin.</summary>
-    void FillBin(Node vacuum, ScratchSurface dust)
+    /// <summary>The vacuum's own gauge: fluff rises in its clear bin, as far as its slider has caught up with the dust taken.</summary>
+    void FillBin(Node vacuum, Slider gauge)
     {
         var fluff = vacuum.Picture(Art["vacuum-fluff"]);
         var full = Art["vacuum-fluff"].LocalBounds;
         var mask = fluff.Renderer.InsideMask = fluff.Add(new SpriteMask(full));
-        fluff.EachStep(() => mask.Area = full with { Max = full.At(1, dust.Progress) });
+        fluff.EachStep(() => mask.Area = full with { Max = full.At(1, gauge.Value) });
         vacuum.Picture(Art["vacuum-glass"]);
     }
 
