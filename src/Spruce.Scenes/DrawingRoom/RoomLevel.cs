@@ -13,7 +13,7 @@ abstract class RoomLevel
         var edges = Root.Add(new CameraResize { isBounds = true, allBounds = [Root.Group("left"), Root.Group("right"), Root.Group("bottom"), Root.Group("top")] });
         StepBar.Build(stage.Interface, Art.Series("step"));
         VariantMenu.AddTo(stage);
-        var next = stage.Interface.NextButton();
+        var next = stage.Interface.NextButton(RoomAssets.LookCount);
         next.Node.Hide();
 
         // It lies exactly under the home icon that outlives scenes, so that the player sees one way home and not two.

@@ -29,7 +29,7 @@ static class DrawingRoomScene
         life.DressClock(clock);
 
         var menu = VariantMenu.AddTo(stage);
-        var next = stage.Interface.NextButton();
+        var next = stage.Interface.NextButton(RoomAssets.LookCount);
         var hub = stage.Root.Add(new DrawingRoomHandler
         {
             levelButtons = [.. levels.Select(level => level.Button)],

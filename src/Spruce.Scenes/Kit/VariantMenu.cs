@@ -10,7 +10,7 @@ public static class VariantMenu
     {
         var node = new Node("variant menu", stage.Interface);
         var buyPanel = new Node("buy panel", node).Hide();
-        var choices = new ChoicePanel(buyPanel, [.. Assets.Sheet(RoomAssets.Sheet).Sprites.Take(RoomAssets.LookCount)]);
+        var choices = new ChoicePanel(buyPanel, besideNext: true, [.. Assets.Sheet(RoomAssets.Sheet).Sprites.Take(RoomAssets.LookCount)]);
         foreach (var cell in choices.Cells)
             cell.Node.Add(new BuyMenuButton { bgImage = cell.Background, icon = cell.Icon, button = cell.Button, adIcon = cell.Badge, selectedBox = cell.Frame });
 

@@ -9,7 +9,6 @@ public static class Widgets
     public static readonly Vector2 HomePlace = Screen.FromSheet(106, 138);
 
     /// <summary>Above the right end of a <see cref="ChoicePanel"/>.</summary>
-    public static readonly Vector2 NextPlace = Screen.FromSheet(860, 1436);
 
     /// <summary>How far a button's face lies above the middle of its sprite, which includes the lip and the shadow.</summary>
     const float Raised = 9;
@@ -59,9 +58,11 @@ public static class Widgets
         }
 
         /// <summary>In its standard place on a canvas. It pops up whenever it is shown, and makes its own click.</summary>
-        public Button NextButton(Action? onClick = null)
+        /// <summary>The button that ends a choice, at the right of its <see cref="ChoicePanel"/>.</summary>
+        /// <param name="cells">How many the panel beside it has.</param>
+        public Button NextButton(int cells, Action? onClick = null)
         {
-            var button = parent.PillButton("Next", NextPlace, onClick, width: 310, icon: "next");
+            var button = parent.PillButton("Next", ChoicePanel.NextPlace(cells), onClick, width: ChoicePanel.NextWidth, icon: "next", fontSize: 46);
             button.Node.PopsUp();
             return button.Clicking();
         }

@@ -29,9 +29,10 @@ sealed class KitchenLevel(string name, string sheet)
     public Node Bar() => StepBar.Build(Stage.Interface, Art.Series("step")).Node.Hide();
 
     /// <summary>A hidden panel of the pictures "stem-0-icon", "stem-1-icon" and so on.</summary>
-    public ChoicePanel Choices(string stem, int count, int first = 0, Node? parent = null)
+    /// <param name="besideNext">It makes room for a Next button at its right.</param>
+    public ChoicePanel Choices(string stem, int count, int first = 0, Node? parent = null, bool besideNext = false)
     {
-        var panel = new ChoicePanel(parent ?? Stage.Interface, [.. Enumerable.Range(first, count).Select(i => Assets.Sheet(Looks)[$"{stem}-{i}-icon"])]);
+        var panel = new ChoicePanel(parent ?? Stage.Interface, besideNext, [.. Enumerable.Range(first, count).Select(i => Assets.Sheet(Looks)[$"{stem}-{i}-icon"])]);
         panel.Node.Hide();
         return panel;
     }

@@ -16,7 +16,7 @@ static class KitchenHubScene
         var (cabinet, sink, stove, fridge) = (Controls(room.Cabinet), Controls(room.Sink), Controls(room.Stove), Controls(room.Fridge));
         FixtureControls[] all = [cabinet, sink, stove, fridge];
         var (walls, floors, hoods) = (Choice(stage, room, "wall"), Choice(stage, room, "floor"), Choice(stage, room, "hood"));
-        var (next, playAgain) = (stage.Interface.NextButton(), FinalButton(stage));
+        var (next, playAgain) = (stage.Interface.NextButton(new[] { walls, floors, hoods }.Max(panel => panel.Cells.Count)), FinalButton(stage));
 
         var hub = stage.Root.Add(new LevelSelectionKitchen
         {
@@ -108,7 +108,7 @@ static class KitchenHubScene
 
     static ChoicePanel Choice(Stage stage, KitchenRoom room, string name)
     {
-        var panel = new ChoicePanel(stage.Interface, room.Art.Series($"{name}-icon"));
+        var panel = new ChoicePanel(stage.Interface, besideNext: true, room.Art.Series($"{name}-icon"));
         var title = panel.Node.Hide().Piece("ribbon", Overhead - panel.Node.LocalPosition);
         title.Size = title.Size with { X = 520 };
         title.Node.Caption($"Pick a {name}", Tone.Coral, new(0, 10), fontSize: 46);
