@@ -30,6 +30,9 @@ static class Lather
         var area = node.Add(new CircleCollider(0.42f));
         var bubbles = node.Picture(foam, node.Position).AtOrder(Highlight.Order - 2).Hide();
         bubbles.Add(new BubblePopUp { startScale = 0.55f, popUpDuration = 0.35f });
+
+        // The brush thins the foam to almost nothing before the patch counts as clean, and goes on until it does.
+        Highlight.Trace(bubbles, () => true);
         var burst = node.Reward(Effects.Bubbles with { Burst = 10, Rate = 0, Speed = (0.6f, 1.8f), Drag = 2 });
         var stars = node.Reward(Effects.Stars);
         node.When(() => bubbles.IsActive, () =>

@@ -24,6 +24,9 @@ sealed class RoomTool
     public Node Tip { get; }
     public DragController Drag { get; }
 
+    /// <summary>For a tool that lands some time before it can be taken: the hand of <see cref="Demonstrate"/> waits for it.</summary>
+    public Func<bool> IsReady { get; set; } = () => true;
+
     bool IsHeld() => Drag.isDragging;
 
     /// <summary>Where the root stands, upright, for the tip to be at a place.</summary>
@@ -82,7 +85,7 @@ sealed class RoomTool
         Node.EachStep(() =>
         {
             taken |= Drag.isDragging || !Drag.canDrag && shownFor > 2;
-            hint.SetActive(!taken && (shownFor += Time.Delta) > HintDelay);
+            hint.SetActive(!taken && IsReady() && (shownFor += Time.Delta) > HintDelay);
         });
     }
 

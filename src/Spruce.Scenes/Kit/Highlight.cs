@@ -6,6 +6,8 @@ public static class Highlight
     /// <summary>Over the things on the stage and under the tools.</summary>
     public const int Order = 50;
 
+    const float TraceOpacity = 0.4f;
+
     /// <summary>A ring that shows while its animator's "Fade" is set.</summary>
     /// <param name="target">What the ring belongs to and moves with.</param>
     /// <param name="area">What it goes round; the target's picture if left out.</param>
@@ -34,6 +36,18 @@ public static class Highlight
 
     /// <summary>A ring that shows for as long as a target's collider is on.</summary>
     public static Animator While(Collider target) => Ring(target.Node, target.Bounds).ShownWhile(() => target.IsRunning);
+
+    /// <summary>
+    /// A faint copy of a picture that a tool wears away, shown while the work on it is unfinished: the tool may fade the picture
+    /// well before it counts as done, and what is left must still be seen.
+    /// </summary>
+    /// <param name="picture">Its child, the copy takes its place, its size and its comings and goings.</param>
+    public static SpriteRenderer Trace(Node picture, Func<bool> isUnfinished)
+    {
+        var trace = picture.Picture(picture.Renderer.Sprite!, picture.Position).Renderer;
+        trace.Node.EachStep(() => trace.Alpha = isUnfinished() ? TraceOpacity : 0);
+        return trace;
+    }
 
     /// <summary>Particles that say "well done", drawn where the rings are: over everything but the tools.</summary>
     public static ParticleSystem Reward(this Node parent, ParticleStyle style, Vector2? at = null)

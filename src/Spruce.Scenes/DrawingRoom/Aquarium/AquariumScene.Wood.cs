@@ -4,10 +4,7 @@ sealed partial class AquariumScene
 {
     const float FillSeconds = 0.8f;
 
-    /// <summary>The opacity of what is left of a crack's putty while it is sanded.</summary>
-    const float TraceOfPutty = 0.4f;
-
-    static readonly Color Putty = Color.Hex(0xf6f0e4);
+    static readonly Color Putty = Color.Hex(0xf6f0e4), Unready = Color.Hex(0x8d8ca0);
 
     Aquarium_WoodPolisher Polisher(ScratchSurface dirt)
     {
@@ -21,12 +18,27 @@ sealed partial class AquariumScene
         polisher.DemonstrateRubbing(Art["stand-outline"].Bounds);
         PlugIn(polisher);
         var shine = polisher.Tip.Particles(Effects.Sparkles(new(1.5f)) with { Burst = 0, Rate = 14, Duration = float.PositiveInfinity }, playOnEnable: true);
-        return polisher.Is(new Aquarium_WoodPolisher
+        var machine = polisher.Is(new Aquarium_WoodPolisher
         {
             _dragController = polisher.Drag,
             _brushTr = polisher.Part(Art["polisher-pad"]).AtOrder(RoomTool.Order - 2),
             effectOb = shine.Node,
             buffingClip = Sound("polisher"),
+        });
+        WarmsUp(polisher, machine);
+        return machine;
+    }
+
+    /// <summary>The machine lands dimmed, and lights up with a hop once it can be taken.</summary>
+    static void WarmsUp(RoomTool polisher, Aquarium_WoodPolisher machine)
+    {
+        polisher.IsReady = () => machine.isActive;
+        SpriteRenderer[] parts = [polisher.Body.Renderer!, machine._brushTr.Renderer!];
+        parts.ForEach(part => part.Color = Unready);
+        polisher.Node.When(() => machine.isActive, () =>
+        {
+            parts.ForEach(part => part.ColorTo(Color.White, 0.2f));
+            polisher.Body.PunchScale(0.12f, 0.35f, vibrato: 4);
         });
     }
 
@@ -79,9 +91,7 @@ sealed partial class AquariumScene
         });
         crack.When(() => position.isCompleted, stars.Play);
 
-        // Sanding fades the putty to nothing well before the crack is smooth: a trace of it stays until then, so that what is left can be seen.
-        var trace = bead.Picture(sprite).Renderer;
-        trace.Node.EachStep(() => trace.Alpha = position.sprayTime > 0 && !position.isCompleted ? TraceOfPutty : 0);
+        Highlight.Trace(putty.Node, () => position.sprayTime > 0 && !position.isCompleted);
         return position;
     }
 
