@@ -82,6 +82,25 @@ public sealed class AquariumTests() : RoomLevelTest(SceneNames.Aquarium, settle:
         Assert.True(end.Node.Order > Tank.brokenGlassTr.Order);
     }
 
+    /// <summary>Where the hand goes, from the middle of a tuft's ring: on the ring itself, or so that the jaws are low on the tuft.</summary>
+    [Theory]
+    [InlineData(0, -0.4f, false)]
+    [InlineData(0.4f, 0, false)]
+    [InlineData(0, -0.45f, true)]
+    public void TheStickTakesATuftWithTheHandOnItsRingOrTheJawsOnIt(float x, float y, bool aimsTheJaws)
+    {
+        Reach(Weeds);
+        var tuft = Tank.allAlgaes[1];
+        var ring = tuft.hightLightAnimator_algae.Node.Position;
+        var hand = ring + new Vector2(x, y) + (aimsTheJaws ? tuft.startPoint.Position - ring : Vector2.Zero);
+
+        Hold(Tank.algaeRemover, hand);
+        Player.Hand.Rest(0.5f);
+
+        Assert.DoesNotContain(tuft, Tank.allAlgaes);
+        Assert.Equal(3, Tank.allAlgaes.Length);
+    }
+
     [Fact]
     public void TheLastSpotsFoamUpByThemselves()
     {

@@ -17,7 +17,8 @@ sealed partial class AquariumScene
             bowl.EachStep(() => fish.SetActive(!caught.target.IsRunning && !life.IsActive));
         }
 
-        rod.Demonstrate(Art["catch-0"].Position + rod.Tip.Position - rod.Node.Position);
+        // The hand that holds the rod goes to the fish, and the hook then finds its way by itself.
+        rod.Demonstrate(Art["catch-0"].Bounds.Centre + rod.Tip.Position - rod.Node.Position);
         return (catches, rod.Is(new Aquarium_FishingTool
         {
             _dragController = rod.Drag,
@@ -29,7 +30,7 @@ sealed partial class AquariumScene
         }));
     }
 
-    /// <summary>An arrow over the rim shows the way to a player who aims with the hook rather than the hand.</summary>
+    /// <summary>Its ring is where the hand brings the rod: nothing over the rim invites the player to aim with the hook.</summary>
     Aquarium_HookPoint Catch(Sprite sprite, RoomTool rod, Node hook, bool isFish)
     {
         var point = tank.Group("catch", sprite.Position).AtOrder(Depth.Catch);
@@ -43,7 +44,6 @@ sealed partial class AquariumScene
 
         var above = sprite.Position with { Y = OverRim + 0.15f };
         var ring = Highlight.Ring(point, Rect.Around(sprite.Bounds.Centre, new Vector2(0.8f)));
-        Highlight.Outline(tank, Art["cast-here"]).ShownWhile(() => ring.GetBool("Fade") && rod.Drag.canDrag).Node.Position = above;
         return point.Add(new Aquarium_HookPoint
         {
             startPoint = tank.Group("start", above + rod.Node.Position - hook.Position),

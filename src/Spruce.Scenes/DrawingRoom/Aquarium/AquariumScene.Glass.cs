@@ -55,13 +55,13 @@ sealed partial class AquariumScene
         });
     }
 
-    /// <summary>The gap of the piece in hand lights up; until one has been fitted, so does the gap that the hint points to.</summary>
+    /// <summary>The gap of the piece in hand lights up alone; while the hand is empty, every gap still open does, to show where pieces go.</summary>
     (Node, Aquarium_DragGlass[]) Shards()
     {
         var loose = tank.Group("loose glass").AtOrder(Depth.Glass);
         var floor = Art.Markers.Points("loose");
         AudioClip[] chimes = [Sound("glass-0"), Sound("glass-1"), Sound("glass-2")];
-        var hint = Hint.Drag(loose, floor[0], Art["shard-0"].Position).UntilPressed();
+        Hint.Drag(loose, floor[0], Art["shard-0"].Position).UntilPressed();
         Aquarium_DragGlass[] shards = [.. Art.Series("shard").Select((sprite, i) =>
         {
             var place = loose.Picture(sprite);
@@ -78,7 +78,7 @@ sealed partial class AquariumScene
                 _renderer = picture,
                 glassPlaceClip = chimes,
             });
-            Highlight.Outline(loose, Art[$"gap-{i}"]).ShownWhile(() => !shard.isPlaced && (Aquarium_DragGlass.selectedWall == shard || (i == 0 && hint.IsActive)));
+            Highlight.Outline(loose, Art[$"gap-{i}"]).ShownWhile(() => (!shard.isPlaced && Aquarium_DragGlass.selectedWall is null) || Aquarium_DragGlass.selectedWall == shard);
             return shard;
         })];
         return (loose, shards);

@@ -21,7 +21,7 @@ sealed partial class AquariumScene
         {
             _dragController = stick.Drag,
             _animator = stick.Performer(),
-            detectionPoint = stick.Tip,
+            detectionPoint = Feeler(stick),
             tankOuterPos = tank.Group("outside", stick.StandFor(new Vector2(0, OverRim))),
             stickRenderer = stick.Body.Renderer,
             backClip = backJaw.Renderer,
@@ -31,6 +31,16 @@ sealed partial class AquariumScene
             popClip = Sound("pop"),
             moveSpeed = 9,
         }));
+    }
+
+    /// <summary>
+    /// The stick takes a tuft when this point comes within reach of the place where the stick stands to take it. Set off from the hand
+    /// by half the way to the jaws, in the other direction, it is as near there with the jaws on the tuft as with the hand on its ring.
+    /// </summary>
+    static Node Feeler(RoomTool stick)
+    {
+        var hold = stick.Tip.Position - stick.Node.Position;
+        return stick.Node.Group("feeler", stick.Node.Position - hold / 2);
     }
 
     /// <summary>Upright, a raised stick would reach behind the step bar. It leans towards the middle instead, turning about its jaws.</summary>
