@@ -98,7 +98,7 @@ public sealed class RugTests() : RoomLevelTest(SceneNames.Rug, settle: 1.7f)
     }
 
     [Fact]
-    public void TheJetKeepsUpWithAMovingGunAndAnEarlyReleaseLeavesNoSplash()
+    public void TheJetKeepsUpWithAMovingGunAndAnEarlyReleaseLeavesNoSplashAndTheGunGoesHome()
     {
         Reach(Rinse);
         var gun = Rug.waterGun;
@@ -108,14 +108,16 @@ public sealed class RugTests() : RoomLevelTest(SceneNames.Rug, settle: 1.7f)
         Assert.Equal(gun.endPoint.Position, gun.mask.Position);
         Assert.True(gun.splashOb.IsActive);
         Player.Hand.Release();
-        Session.Wait(0.3f);
+        Session.Wait(0.5f);
+        Assert.True(gun.Node.Position.DistanceTo(Tool.startPosition) < 0.01f);
 
+        // A press anywhere brings the gun back under the finger.
         Player.Hand.Press();
         Player.Hand.Release();
         Session.Wait(0.5f);
         Assert.Equal((false, gun.startPoint.Position), (gun.splashOb.IsActive, gun.mask.Position));
         Assert.DoesNotContain(gun.waterClip, Session.World.Audio.Looping);
-        Assert.True(Player.ToScreen(gun.Node.Position).DistanceTo(Player.Hand.Position) < 1);
+        Assert.True(gun.Node.Position.DistanceTo(Tool.startPosition) < 0.01f);
     }
 
     [Fact]
