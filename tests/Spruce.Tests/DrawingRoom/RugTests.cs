@@ -2,9 +2,13 @@ namespace Spruce.Tests;
 
 public sealed class RugTests() : RoomLevelTest(SceneNames.Rug, settle: 1.7f)
 {
-    const int Sponge = 1, Brush = 2, Powder = 3, Scrub = 4, Rinse = 5, Vacuum = 7, Pieces = 8, Menu = 9;
+    const int Gum = 0, Sponge = 1, Brush = 2, Powder = 3, Scrub = 4, Rinse = 5, Vacuum = 7, Pieces = 8, Menu = 9;
 
     static LevelController_Rug Rug => LevelController_Rug.Required;
+
+    static bool HandShown => Node.FindAll<SpriteRenderer>().Any(picture => picture.Sprite!.Name == "hand");
+
+    static int RingsShown => Node.FindAll<SpriteRenderer>().Count(picture => picture.Sprite!.Name == "ring" && picture.Node.Opacity > 0.5f);
 
     [Fact]
     public void SendsItsEventsInOrderAndTheHubShowsTheLookPicked()
@@ -14,6 +18,24 @@ public sealed class RugTests() : RoomLevelTest(SceneNames.Rug, settle: 1.7f)
 
         AssertEvents("Rug", Pairs("ClearGum", "StepSponge", "BrushAlgae", "Detergent", "ScrubPowder", "WaterSpray", "Viper", "Vacuume"));
         AssertLookIsStoredAndShownInTheHub("DrawingRoom_Rug_lockId");
+    }
+
+    [Fact]
+    public void APlayerWhoWaitsAfterAGumIsShownTheNextUntilTheScraperIsTakenAgain()
+    {
+        Reach(Gum);
+        Player.Hand.MoveTo(Player.ToScreen(Rug.allGums[0].Node.Position));
+        Player.Hand.Press();
+        Player.Hand.Rest(0.3f);
+        Player.Hand.Release();
+        Player.Persist("the scraper back", () => Rug.removeCount == 1 && Rug.gumScrapper.isActive, () => { });
+        Assert.False(HandShown);
+
+        Session.Wait(1.5f);
+        Assert.True(HandShown);
+        Player.Hand.Press();
+        Session.Wait(0.1f);
+        Assert.False(HandShown);
     }
 
     [Fact]
@@ -98,7 +120,7 @@ public sealed class RugTests() : RoomLevelTest(SceneNames.Rug, settle: 1.7f)
     }
 
     [Fact]
-    public void TheJetKeepsUpWithAMovingGunAndAnEarlyReleaseLeavesNoSplash()
+    public void TheJetKeepsUpWithAMovingGunAndAnEarlyReleaseLeavesNoSplashAndTheGunGoesHome()
     {
         Reach(Rinse);
         var gun = Rug.waterGun;
@@ -108,14 +130,16 @@ public sealed class RugTests() : RoomLevelTest(SceneNames.Rug, settle: 1.7f)
         Assert.Equal(gun.endPoint.Position, gun.mask.Position);
         Assert.True(gun.splashOb.IsActive);
         Player.Hand.Release();
-        Session.Wait(0.3f);
+        Session.Wait(0.5f);
+        Assert.True(gun.Node.Position.DistanceTo(Tool.startPosition) < 0.01f);
 
+        // A press anywhere brings the gun back under the finger.
         Player.Hand.Press();
         Player.Hand.Release();
         Session.Wait(0.5f);
         Assert.Equal((false, gun.startPoint.Position), (gun.splashOb.IsActive, gun.mask.Position));
         Assert.DoesNotContain(gun.waterClip, Session.World.Audio.Looping);
-        Assert.True(Player.ToScreen(gun.Node.Position).DistanceTo(Player.Hand.Position) < 1);
+        Assert.True(gun.Node.Position.DistanceTo(Tool.startPosition) < 0.01f);
     }
 
     [Fact]
@@ -141,7 +165,11 @@ public sealed class RugTests() : RoomLevelTest(SceneNames.Rug, settle: 1.7f)
     public void ThePiecesAreHomeBeforeTheNewLookCoversThemAndNoOldStateShowsRoundTheOval()
     {
         Reach(Pieces, settle: 0);
+        Player.Persist("the pieces on stage", () => Rug.partsParent.IsActive, () => { });
+        Session.Wait(0.4f);
+        Assert.Equal(Rug.allPieces.Length, RingsShown);
         Player.Persist("the finished rug", () => Rug.clearedRug.Alpha > 0.5f, () => { });
+        Assert.Equal(0, RingsShown);
         var places = Assets.Sheet("rug").Series("piece").Select(sprite => sprite.Position);
         Assert.All(places.Zip(Rug.allPieces), pair => Assert.True(pair.First.DistanceTo(pair.Second.Node.Position) < 0.01f));
 

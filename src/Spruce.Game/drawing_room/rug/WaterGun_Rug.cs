@@ -1,6 +1,6 @@
 namespace Spruce.Game;
 
-/// <summary>Its jet shoots out as a mask slides along it, and splashes once it has landed. The gun stays where it is let go.</summary>
+/// <summary>Its jet shoots out as a mask slides along it, and splashes once it has landed. Unless its scene says otherwise, the gun stays where it is let go.</summary>
 public sealed class WaterGun_Rug : RubbingTool
 {
     /// <summary>The jet's mask, and its places at rest and at full spray. They share a parent on the gun, so that the mask keeps up with the hand.</summary>

@@ -74,6 +74,9 @@ sealed partial class RugScene
             splashOb = splash,
             animationSpeed = 0.12f,
             waterClip = Assets.Sound("rug-water"),
+
+            // Left where it was let go, the gun would lie in a corner or half off the screen.
+            canReturnToCenter = true,
         });
     }
 

@@ -110,8 +110,13 @@ sealed partial class RugScene() : RoomLevel(Sheet)
             var piece = Root.Picture(sprite);
             var stars = Root.Particles(Effects.Stars, sprite.Position);
             stars.Node.Order = Highlight.Order;
+            var home = false;
+
+            // The step runs by itself: the ring on each hole says where a piece is going, and no tool is offered.
+            Highlight.Ring(Root, sprite.Bounds).ShownWhile(() => heap.IsActive && !home);
             piece.When(() => piece.Position.DistanceTo(sprite.Position) < 0.02f && heap.Position == Fittings.Centre.Position, () =>
             {
+                home = true;
                 piece.ScaleTo(1, 0.2f, Ease.OutBack);
                 stars.Play();
                 SoundManager_Jev.Instance.PlayClip(Assets.Sound("rug-piece"));
