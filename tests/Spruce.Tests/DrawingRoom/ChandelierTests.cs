@@ -19,6 +19,65 @@ public sealed class ChandelierTests() : RoomLevelTest(SceneNames.Chandelier, set
     }
 
     [Fact]
+    public void TheHammersSlotFillsBlowByBlowAndNotOnlyWhenTheArmIsMended()
+    {
+        Reach(0);
+        var slot = ProgressionBarController.Required.stateFillers[0].fillImage!;
+        List<float> fills = [];
+        Session.Stepped += () =>
+        {
+            if (Chandelier.hammer.animator.IsPlaying)
+                fills.Add(slot.FillAmount);
+        };
+
+        Player.Carry(Chandelier.hammer.Node, null, Chandelier.brokenCandles[0]);
+        Session.Wait(3.5f);
+
+        Assert.Equal(Leaves, Chandelier.stepIndex);
+        Assert.Contains(fills, fill => fill is > 0.2f and < 0.8f);
+    }
+
+    [Fact]
+    public void RustLeftBelowTheSweepIsRingedAndTheHandShowsWhereToHoldTheBufferUntilItIsGone()
+    {
+        Reach(Rust);
+        var (rust, buffer) = (Chandelier.ScratchSurface, Chandelier.rustRemover);
+        var marks = Node.FindAll<Animator>(includeInactive: true).Where(mark => mark.Node.Parent?.Name == "rust-left").ToList();
+        var (ring, hand) = (marks.Single(mark => mark.Node.Name != "hint"), marks.Single(mark => mark.Node.Name == "hint").Node);
+        List<Vector2> cells = [.. Enumerable.Range(0, rust.Rows).SelectMany(row => Enumerable.Range(0, rust.Columns)
+            .Where(column => rust.IsLeft(column, row)).Select(column => rust.CellPosition(column, row)))];
+        var (lowest, left, right) = (cells.Select(cell => cell.Y).Order().ElementAt(cells.Count / 4), cells.Min(cell => cell.X), cells.Max(cell => cell.X));
+
+        Player.Grab(buffer.Node, rust.Tip);
+        for (var y = cells.Max(cell => cell.Y); y > lowest + 0.8f; y -= 0.3f)
+            (left, right) = Sweep(new(left, y), new(right, y));
+        Player.Hand.Release();
+        Session.Wait(0.5f);
+        Assert.Equal((Rust, true, false), (Chandelier.stepIndex, ring.GetBool("Fade"), hand.IsActive));
+        Assert.True(ring.Node.Position.Y < lowest + 0.8f && rust.IsLeftAt(ring.Node.Position));
+        Session.Wait(1.5f);
+        Assert.True(hand.IsActive);
+
+        for (var strokes = 0; strokes < 40 && Chandelier.stepIndex == Rust; strokes++)
+        {
+            var at = ring.Node.Position;
+            Player.Grab(buffer.Node, rust.Tip);
+            Sweep(at - new Vector2(0.4f, 0), at + new Vector2(0.4f, 0));
+            Player.Hand.Release();
+            Session.Wait(0.3f);
+        }
+
+        Assert.False(ring.GetBool("Fade"));
+
+        (float, float) Sweep(Vector2 from, Vector2 to)
+        {
+            Player.Steer(from);
+            Player.Steer(to);
+            return (to.X, from.X);
+        }
+    }
+
+    [Fact]
     public void ThePluckerTakesASecondLeafByItselfWhileTheChandelierSways()
     {
         Reach(Leaves);

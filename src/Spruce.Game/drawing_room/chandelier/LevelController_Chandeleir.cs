@@ -28,6 +28,9 @@ public sealed partial class LevelController_Chandeleir : Level<LevelController_C
     public required RustRemover_Chandeleir rustRemover;
     public required ScratchSurface ScratchSurface;
 
+    /// <summary>The share of the rust that, once buffed, ends its step.</summary>
+    public const float RustGoal = 0.95f;
+
     protected override DrawingRoomComponentType Object => DrawingRoomComponentType.Chandeleir;
     protected override string EventStem => "Chandlelier";
     protected override Node[] Looks => allChandeleirs;
@@ -116,7 +119,7 @@ public sealed partial class LevelController_Chandeleir : Level<LevelController_C
 
     public void OnProgress_Rust(float fraction)
     {
-        if (!Rubbed(3, fraction, 0.95f))
+        if (!Rubbed(3, fraction, RustGoal))
             return;
         FadeAway(ScratchSurface);
         rustEffectCollider.Enabled = false;

@@ -15,8 +15,13 @@ sealed partial class ChandelierScene
         var events = Root.Add(new AnimationEvents_Chandeleir());
         Action[] swings = [events.Plucker1, events.Plucker2, events.Plucker3, events.Plucker4];
         Chandeleir_Leave[] leaves = [.. Art.Series("leaf").Select((sprite, i) => Leaf(chandelier, sprite, tongs, jaws, events.OnClamp, swings[i]))];
-        tongs.Demonstrate(Art["leaf-0"].Position);
-        return (tongs.Is(new Plucker_Chandeleir { _dragController = tongs.Drag, _collider = tongs.Reach(45), _animator = tongs.Performer(), moveSpeed = 7 }), events, leaves);
+
+        // The hand takes the tongs to the leaf itself, with the finger on its ring, which is where a newcomer looks and which the tongs
+        // understand. Led by their tips instead, it would end on the bare wall below.
+        tongs.Demonstrate(Art["leaf-0"].Position + Art["tongs"].LocalPoint("tip"));
+
+        // Slow enough to be seen: after a leaf that the player brings them to, the tongs fly on to another by themselves.
+        return (tongs.Is(new Plucker_Chandeleir { _dragController = tongs.Drag, _collider = tongs.Reach(45), _animator = tongs.Performer(), moveSpeed = 3.5f }), events, leaves);
     }
 
     /// <summary>The tongs close on the leaf, tug at it until it comes free, and let it flutter down.</summary>

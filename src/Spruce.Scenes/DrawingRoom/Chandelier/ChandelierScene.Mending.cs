@@ -55,37 +55,15 @@ sealed partial class ChandelierScene
 
         (Vector2 Place, float Angle) Pose(int blows) => (Vector2.Lerp(hanging, mended, blows / (float)Blows), ArmDroop * (1 - blows / (float)Blows));
 
+        // The single arm is the whole step: the slot fills blow by blow rather than all at once at the end.
         void Strike(int blows)
         {
+            ProgressionBarController.Instance?.FillSlot(0, blows / (float)Blows);
             arm.MoveLocalTo(Pose(blows).Place, 0.2f, Ease.OutBack);
             arm.RotateLocalTo(Pose(blows).Angle, 0.2f, Ease.OutBack);
             hook.PunchRotation(0.7f, 0.4f, vibrato: 8);
             flakes.Play();
             sparks.Play();
         }
-    }
-
-    /// <summary>No step is about the cobwebs, so they go with the rust.</summary>
-    RustRemover_Chandeleir Buffer(ScratchSurface rust, Node webs)
-    {
-        var buffer = Tool("buffer");
-        var pad = buffer.Part(Art["buffer-pad"]);
-        buffer.Rubs(rust);
-        buffer.Reach(40);
-        buffer.Sheds(rust, Effects.Chips(Rust, Color.Hex(0xd9803a)) with { Area = new(0.9f), Speed = (2, 4.5f) });
-        PlugIn(buffer, onRight: true);
-        var gleam = pad.Group("gleam");
-        gleam.Particles(Effects.Sparkles(new(1.5f)) with { Burst = 0, Rate = 9, Duration = float.PositiveInfinity, Scale = (0.3f, 0.6f) }, playOnEnable: true);
-        webs.EachStep(() => webs.Opacity = Maths.Clamp01(1 - 1.4f * rust.Progress));
-        var shine = Root.Particles(Effects.Sparkles(Art["polished"].Bounds.Size * 0.8f), Art["polished"].Position);
-        Root.When(() => rust.Alpha < 1, shine.Play);
-        buffer.DemonstrateRubbing(Art["polished"].Bounds);
-        return buffer.Is(new RustRemover_Chandeleir
-        {
-            _dragController = buffer.Drag,
-            effectOb = gleam,
-            shiner = pad.Spins(0.35f),
-            buffingAudClip = Assets.Sound("chandelier-buff"),
-        });
     }
 }
