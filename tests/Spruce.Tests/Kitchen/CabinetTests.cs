@@ -63,7 +63,7 @@ public sealed class CabinetTests() : KitchenLevelTest(SceneNames.Cabinet)
     {
         var player = PlayUpTo(Webs);
         var duster = Node.Find<CabinetDuster>()!;
-        var web = Node.FindAll<SpriteRenderer>().Single(picture => picture.Sprite!.Name == "web-4");
+        var web = Node.FindAll<SpriteRenderer>().Single(picture => picture.Sprite!.Name == "web-4" && picture.Node.Tag == CabinetDuster.WebTag);
         void GoToWeb()
         {
             Assert.True(player.Grab(duster.Node, duster.Node.Children.First(child => child.Name == "tip")));

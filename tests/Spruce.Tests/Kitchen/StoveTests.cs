@@ -152,6 +152,21 @@ public sealed class StoveTests() : KitchenLevelTest(SceneNames.Stove)
         Assert.All(Stove.spungeBubbleState.allBubbles, spot => Assert.True(spot.IsSoaped && spot._collider.IsRunning));
     }
 
+    [Fact]
+    public void EverySpotIsRingedUntilTheBottleHasSoapedIt()
+    {
+        var player = PlayUpTo(Soaping);
+        var spots = Stove.cleanerBubbleState.allBubbles;
+        bool Ringed(Aquarium_Bubble spot) => spot.Node.GetInChildren<Animator>()!.GetBool("Fade");
+        Assert.All(spots, spot => Assert.True(Ringed(spot)));
+
+        var first = spots.MaxBy(spot => spot.Node.Position.X)!;
+        player.Carry(Node.Find<AlcoholCleaner>()!.Node, null, () => first.Node.Position, () => first.IsSoaped);
+
+        Assert.All(spots, spot => Assert.Equal(spot.IsCleared, Ringed(spot)));
+        Assert.Contains(spots, Ringed);
+    }
+
     [Theory]
     [InlineData(0.6f, 0.65f, 0.7f)]
     [InlineData(0.02f, 0, 0.2f)]

@@ -61,6 +61,9 @@ sealed partial class CabinetScene
     Node Web(Node step, Sprite sprite)
     {
         var web = Root.Picture(sprite).Tagged(CabinetDuster.WebTag).AtOrder(Webs);
+
+        // The duster fades a web long before it is gone, and the strands in its corner are thin.
+        Highlight.Trace(web, () => true);
         step.Target(web.Add(new CircleCollider(WebRadius / Screen.PixelsPerUnit)), Entrance.Seconds);
 
         var stars = step.Particles(Effects.Stars, web.Position);

@@ -5,6 +5,9 @@ sealed partial class StoveScene
 {
     const float SpotRadius = 22;
 
+    /// <summary>In pixels: clear of its neighbours.</summary>
+    const float RingSize = 64;
+
     SpriteRenderer[] Blobs(Node foam, string marker) => Foam.Blobs(foam, Art.Series("foam"), Art.Markers.Points(marker));
 
     StoveState_CleanerBubble Soap(SpriteRenderer[] sprayed, SpriteRenderer[] late)
@@ -12,8 +15,16 @@ sealed partial class StoveScene
         var step = level.Step("SoapSpray");
         var bottle = new KitchenTool(step, Art["soap-spray"]);
         var cleaner = SoapSteps.Bottle(bottle, Art["trigger"], late);
-        bottle.DemonstrateRubbing(Body);
         var spots = Foam.Spots(step, sprayed, SpotRadius);
+
+        // The foam is nowhere before it is sprayed, so each place that wants it is ringed until it has it.
+        foreach (var spot in spots)
+            Highlight.Ring(spot.Node, Rect.Around(spot.Node.Position, new Vector2(RingSize / Screen.PixelsPerUnit))).ShownWhile(() => spot.IsCleared);
+
+        // The hand takes the bottle from its rest across the front and back over the hob, from ring to ring.
+        Vector2[] sweep = [Body.At(0.8f, 0.45f), Body.At(0.5f, 0.45f), Body.At(0.2f, 0.45f), Body.At(0.2f, 0.65f), Body.At(0.5f, 0.65f), Body.At(0.8f, 0.65f)];
+        var rings = sweep.Select(place => spots.Select(spot => spot.Node.Position).MinBy(spot => spot.DistanceTo(place)));
+        bottle.Entrance.Demonstrate([bottle.Node.Position + Hint.ClearOfBanner, .. rings]);
         return step.Add(new StoveState_CleanerBubble { sprayAnimator = bottle.Animator, cleanerBottle = cleaner._dragController!, allBubbles = spots });
     }
 
