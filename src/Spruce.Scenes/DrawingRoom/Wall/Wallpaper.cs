@@ -5,31 +5,50 @@ static class Wallpaper
 {
     const int PeelingOrder = 2;
 
+    /// <summary>In pixels above a sheet's bottom: the highest point of the hint's corner, which then comes down most of that.</summary>
+    const float HintTop = 440;
+
+    /// <summary>How long a sheet that was let go lies flat before its corner lifts again.</summary>
+    const float RestSeconds = 0.6f;
+
     public static (Node Parent, Book[] Books) Hang(Node root, Sheet art)
     {
         // One unit of this canvas is a pixel of the screen.
         var canvas = root.Group("wallpaper", Screen.ToWorld(Vector2.Zero));
         canvas.LocalScale = new Vector2(1 / Screen.PixelsPerUnit);
         canvas.Add(new Canvas { InWorld = true });
-        var anchor = root.Group("peel hint", art.Markers.Point("peel-hint"));
-        Book[] books = [.. art.Series("paper").Select((face, i) => Sheet(canvas, art, face, art.Markers.Boxes("sheet")[i], anchor))];
+        Book[] books = [.. art.Series("paper").Select((face, i) => Sheet(canvas, art, face, art.Markers.Boxes("sheet")[i], root))];
 
-        // The level hides every outline at the first drag. A hand then keeps showing the way across the next sheet whenever none is held.
+        // The sheet to peel next keeps its outline and a lifted corner, and the hand shows the pull, whenever no sheet is held.
+        Book? Next() => Array.Find(books, static book => book.interactable);
         foreach (var book in books)
         {
             var corner = book.Node.ToWorld(book.EndBottomRight * new Vector2(0.7f, 0.6f));
-            var hand = Hint.Drag(root, corner, book.Node.ToWorld(book.EndBottomLeft * new Vector2(0.45f, 0.3f))).Hide();
+            var hand = Hint.Drag(root, corner, book.Node.ToWorld(PastSpine(book, 0.35f))).Hide();
+            var restingFor = 0f;
             root.EachStep(() =>
             {
-                hand.SetActive(book.interactable && !Pointer.IsDown && Array.Find(books, static other => other.interactable) == book);
+                var waiting = Next() == book && !book.pageDragging && !Pointer.IsDown;
+                hand.SetActive(waiting);
+                book.outlineImage.Node.SetActive(waiting);
                 book.outlineImage.Alpha = book.interactable ? 1 : 0;
+
+                // A held sheet follows the finger alone; one that lay flat a moment lifts its corner again.
+                if (book.pageDragging)
+                    book.isAutoAnimated = false;
+                restingFor = waiting && !book.isAutoAnimated ? restingFor + Time.Delta : 0;
+                if (restingFor > RestSeconds)
+                    book.OnMouseDragRightPageAuto();
             });
         }
 
         return (canvas, books);
     }
 
-    static Book Sheet(Node canvas, Sheet art, Sprite face, Rect place, Node anchor)
+    /// <summary>A point in the book, beyond the spine by a share of a page and so high above the bottom, in pixels.</summary>
+    static Vector2 PastSpine(Book book, float share, float height = 60) => new(book.EndBottomLeft.X / 2 * share, book.EndBottomLeft.Y + height);
+
+    static Book Sheet(Node canvas, Sheet art, Sprite face, Rect place, Node root)
     {
         var size = place.Size * Screen.PixelsPerUnit;
         var onRight = place.Centre.X > 0;
@@ -52,10 +71,14 @@ static class Wallpaper
             Shadow = Shade(),
             ShadowLTR = Shade(),
             outlineImage = node.Element("outline", new Image(art["sheet-outline"]) { Size = size }, new Vector2(size.X / 2, 0)),
-            startPointTrans = anchor,
+            startPointTrans = root.Group("peel hint"),
             preparedAnimation = () => Drop(node, art["paper-back"]),
         });
-        node.Element("handle", new InterfaceElement { Size = size }, new Vector2(size.X / 2, 0)).Node.Add(new Handle(book));
+        // The corner of the hint goes up and down over the place that a sheet must be pulled past to come off.
+        book.startPointTrans.Position = node.ToWorld(PastSpine(book, 0.3f, HintTop));
+        // A sheet that cannot be peeled lets presses through, to the tools that work over the paper in the steps before.
+        var handle = node.Element("handle", new InterfaceElement { Size = size }, new Vector2(size.X / 2, 0)).Node.Add(new Handle(book));
+        node.EachStep(() => handle.Enabled = book.interactable);
         CastShadow(book, art);
         return book;
     }
