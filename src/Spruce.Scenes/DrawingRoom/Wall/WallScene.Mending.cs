@@ -75,7 +75,7 @@ sealed partial class WallScene
             _animator = knife.Performer(),
             scrapPaint = knife.Part(Art["knife-load"]),
             _audioClip = Assets.Sound("wall-dab"),
-            moveSpeed = 8,
+            moveSpeed = 4,
         }));
     }
 

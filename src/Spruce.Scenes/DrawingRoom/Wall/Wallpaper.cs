@@ -5,8 +5,8 @@ static class Wallpaper
 {
     const int PeelingOrder = 2;
 
-    /// <summary>In pixels above a sheet's bottom: the highest point of the hint's corner, which then comes down most of that.</summary>
-    const float HintTop = 440;
+    /// <summary>In pixels: how far from the spine, and how high above a sheet's bottom, the hint's corner goes before it comes down again.</summary>
+    const float HintInset = 150, HintTop = 420;
 
     /// <summary>How long a sheet that was let go lies flat before its corner lifts again.</summary>
     const float RestSeconds = 0.6f;
@@ -19,12 +19,12 @@ static class Wallpaper
         canvas.Add(new Canvas { InWorld = true });
         Book[] books = [.. art.Series("paper").Select((face, i) => Sheet(canvas, art, face, art.Markers.Boxes("sheet")[i], root))];
 
-        // The sheet to peel next keeps its outline and a lifted corner, and the hand shows the pull, whenever no sheet is held.
+        // The sheet to peel next keeps its outline and a lifted corner whenever no sheet is held, and the hand shows the pull past its spine.
         Book? Next() => Array.Find(books, static book => book.interactable);
         foreach (var book in books)
         {
             var corner = book.Node.ToWorld(book.EndBottomRight * new Vector2(0.7f, 0.6f));
-            var hand = Hint.Drag(root, corner, book.Node.ToWorld(PastSpine(book, 0.35f))).Hide();
+            var hand = Hint.Drag(root, corner, book.Node.ToWorld(new Vector2(-HintInset, book.EndBottomLeft.Y + 80))).Hide();
             var restingFor = 0f;
             root.EachStep(() =>
             {
@@ -44,9 +44,6 @@ static class Wallpaper
 
         return (canvas, books);
     }
-
-    /// <summary>A point in the book, beyond the spine by a share of a page and so high above the bottom, in pixels.</summary>
-    static Vector2 PastSpine(Book book, float share, float height = 60) => new(book.EndBottomLeft.X / 2 * share, book.EndBottomLeft.Y + height);
 
     static Book Sheet(Node canvas, Sheet art, Sprite face, Rect place, Node root)
     {
@@ -74,8 +71,8 @@ static class Wallpaper
             startPointTrans = root.Group("peel hint"),
             preparedAnimation = () => Drop(node, art["paper-back"]),
         });
-        // The corner of the hint goes up and down over the place that a sheet must be pulled past to come off.
-        book.startPointTrans.Position = node.ToWorld(PastSpine(book, 0.3f, HintTop));
+        // The corner of the hint goes up and down in the sheet's inner half, where its fold never reaches over the top edge.
+        book.startPointTrans.Position = node.ToWorld(new Vector2(HintInset, book.EndBottomLeft.Y + HintTop));
         // A sheet that cannot be peeled lets presses through, to the tools that work over the paper in the steps before.
         var handle = node.Element("handle", new InterfaceElement { Size = size }, new Vector2(size.X / 2, 0)).Node.Add(new Handle(book));
         node.EachStep(() => handle.Enabled = book.interactable);
