@@ -190,15 +190,18 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
     }
 
     [Fact]
-    public void APieceDroppedShortOfItsPlaceGoesBack()
+    public void APieceDroppedShortOfItsPlaceGoesBackAndTheHandThenShowsItsHole()
     {
         Reach(Pieces);
+        int Hands() => Wall.partsParent.Children.Count(static node => node is { Name: "hint", IsActive: true });
+        Assert.Equal(1, Hands());
         var piece = Wall.Wallparts[0];
         var start = DropShortOf(piece.Node, piece.Place);
         Session.Wait(0.4f);
 
         Assert.True(piece.Node.Position.DistanceTo(start) < 0.001f);
         Assert.Equal((0, true, null), (Wall.removeCount, piece.isActive, DragablePart_Wall.selectedWall));
+        Assert.Equal(1, Hands());
     }
 
     [Fact]

@@ -40,21 +40,27 @@ sealed partial class WallScene
     static void ShowPlaceAfterMiss(Node loose, DragablePart_Wall part)
     {
         var hand = Hint.Drag(loose, part.Node.Position, part.targetPos.Position).Hide().UntilPressed();
-        var wasGoingBack = false;
+        var (held, missed) = (false, false);
         loose.EachStep(() =>
         {
-            var goingBack = !part.isActive && !part.isPlaced;
-            if (goingBack && !wasGoingBack)
+            if (held && DragablePart_Wall.selectedWall != part && !part.isPlaced)
             {
+                missed = true;
                 Tween.Sequence(part.Node)
                     .Append(part.Node.RotateBy(12, 0.06f, Ease.Linear))
                     .Append(part.Node.RotateBy(-24, 0.1f, Ease.Linear))
                     .Append(part.Node.RotateBy(12, 0.06f, Ease.Linear));
             }
-            else if (!goingBack && wasGoingBack && !part.isPlaced)
+
+            held = DragablePart_Wall.selectedWall == part;
+            if (missed && part.isActive)
+            {
+                missed = false;
                 hand.Show();
-            hand.SetActive(hand.IsActive && !part.isPlaced && DragablePart_Wall.selectedWall == null);
-            wasGoingBack = goingBack;
+            }
+
+            if (DragablePart_Wall.selectedWall != null || part.isPlaced)
+                hand.Hide();
         });
     }
 
