@@ -33,9 +33,11 @@ static class Wallpaper
                 book.outlineImage.Node.SetActive(waiting);
                 book.outlineImage.Alpha = book.interactable ? 1 : 0;
 
-                // A held sheet follows the finger alone; one that lay flat a moment lifts its corner again.
+                // A held sheet follows the finger alone, and any other lies down; one that lay flat a moment lifts its corner again.
                 if (book.pageDragging)
                     book.isAutoAnimated = false;
+                else if (book.isAutoAnimated && Array.Exists(books, static other => other.pageDragging))
+                    book.OnMouseReleaseAuto();
                 restingFor = waiting && !book.isAutoAnimated ? restingFor + Time.Delta : 0;
                 if (restingFor > RestSeconds)
                     book.OnMouseDragRightPageAuto();
