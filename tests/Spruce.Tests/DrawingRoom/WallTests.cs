@@ -7,6 +7,8 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
 
     static LevelController_Wall Wall => LevelController_Wall.Required;
 
+    static Vector2 On(Book sheet, float x) => Player.ToScreen(sheet.Node.ToWorld(sheet.EndBottomRight * new Vector2(x, 0.5f)));
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -61,7 +63,45 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
         Session.Wait(0.5f);
         Assert.Equal((1, true, 2), (Wall.removeCount, second.interactable, first.currentPage));
 
-        static Vector2 On(Book sheet, float x) => Player.ToScreen(sheet.Node.ToWorld(sheet.EndBottomRight * new Vector2(x, 0.5f)));
+    }
+
+    [Fact]
+    public void APressOnTheDustersHeadOverThePaperTakesItUp()
+    {
+        Reach(0);
+        var brush = Wall.cobweb;
+        var head = brush.Node.Children.SelectMany(static body => body.Children).Single(static node => node.Name == "tip").Position;
+        Assert.Contains(Wall.allbooks, sheet => sheet.Node.Children.Any(part => part.Name == "handle" && part.Get<InterfaceElement>()!.Contains(head)));
+
+        Player.Hand.MoveTo(Player.ToScreen(head));
+        Player.Hand.Press();
+        Player.Hand.MoveTo(Player.ToScreen(head + new Vector2(-1, 0)), 500);
+
+        Assert.True(brush._dragController.isDragging);
+        Assert.Equal(Wall.centerPoint.Position.X - 1, brush.Node.Position.X, 0.05f);
+        Player.Hand.Release();
+    }
+
+    [Fact]
+    public void TheSheetToPeelNextLiesBelowTheBarAndShowsItsOutlineAndALiftedCornerWheneverNoneIsHeld()
+    {
+        Reach(Paper);
+        Assert.All(Wall.allbooks, sheet => Assert.InRange(Screen.FromWorld(sheet.Node.ToWorld(new Vector2(0, sheet.Height / 2))).Y, 0, Screen.Height - 240));
+        var (first, second) = (Wall.allbooks[0], Wall.allbooks[1]);
+
+        // Let go short of the middle, the sheet falls back and then lifts its corner again.
+        Player.Hand.MoveTo(On(first, 0.8f));
+        Player.Hand.Press();
+        Player.Hand.MoveTo(On(first, 0.2f), 500);
+        Assert.False(first.outlineImage.Node.IsActive);
+        Player.Hand.Release();
+        Session.Wait(1);
+        Assert.True(first is { isAutoAnimated: true, outlineImage.Node.IsActive: true, c.X: < 300 });
+
+        Player.Hand.Drag(900, On(first, 0.8f), On(first, -0.6f));
+        Session.Wait(1);
+        Assert.True(second is { isAutoAnimated: true, outlineImage.Node.IsActive: true });
+        Assert.False(first.outlineImage.Node.IsActive);
     }
 
     [Fact]
@@ -150,15 +190,18 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
     }
 
     [Fact]
-    public void APieceDroppedShortOfItsPlaceGoesBack()
+    public void APieceDroppedShortOfItsPlaceGoesBackAndTheHandThenShowsItsHole()
     {
         Reach(Pieces);
+        int Hands() => Wall.partsParent.Children.Count(static node => node is { Name: "hint", IsActive: true });
+        Assert.Equal(1, Hands());
         var piece = Wall.Wallparts[0];
         var start = DropShortOf(piece.Node, piece.Place);
         Session.Wait(0.4f);
 
         Assert.True(piece.Node.Position.DistanceTo(start) < 0.001f);
         Assert.Equal((0, true, null), (Wall.removeCount, piece.isActive, DragablePart_Wall.selectedWall));
+        Assert.Equal(1, Hands());
     }
 
     [Fact]

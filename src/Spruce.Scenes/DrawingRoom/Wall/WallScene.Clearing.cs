@@ -27,7 +27,7 @@ sealed partial class WallScene
         scraper.Head("blade");
         Algae_Wall[] patches = [.. Art.Series("algae").Select(sprite => Patch(parent, sprite, scraper))];
         scraper.Demonstrate(Art["algae-0"].Bounds.Centre);
-        return (parent, patches, scraper.Is(new Scrapper_Wall { _dragController = scraper.Drag, _renderer = scraper.Body.Renderer, _animator = scraper.Performer(), moveSpeed = 9 }));
+        return (parent, patches, scraper.Is(new Scrapper_Wall { _dragController = scraper.Drag, _renderer = scraper.Body.Renderer, _animator = scraper.Performer(), moveSpeed = 4 }));
     }
 
     /// <summary>In two shoves from below, the blade rucks the patch up to its top edge, where its pivot is.</summary>

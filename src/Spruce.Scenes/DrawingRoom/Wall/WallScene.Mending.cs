@@ -21,7 +21,7 @@ sealed partial class WallScene
 
             var piece = loose.Group("swell", floor[i]).Swells(delay: 0.08f * i).Picture(place.Renderer.Sprite!, floor[i]);
             piece.LocalScale = new Vector2(LooseScale);
-            return piece.Add(new DragablePart_Wall
+            var part = piece.Add(new DragablePart_Wall
             {
                 _dragController = Piece(piece),
                 _renderer = [piece.Renderer],
@@ -29,9 +29,39 @@ sealed partial class WallScene
                 targetPos = place,
                 wallPlaceClip = Assets.Sound("wall-piece"),
             });
+            ShowPlaceAfterMiss(loose, part);
+            return part;
         })];
         Hint.Drag(loose, floor[0], fitted[0].Position).UntilPressed();
         return (loose, pieces);
+    }
+
+    /// <summary>A piece that was let go away from its place shakes its head as it goes home, and the hand then takes it into its own hole.</summary>
+    static void ShowPlaceAfterMiss(Node loose, DragablePart_Wall part)
+    {
+        var hand = Hint.Drag(loose, part.Node.Position, part.targetPos.Position).Hide().UntilPressed();
+        var (held, missed) = (false, false);
+        loose.EachStep(() =>
+        {
+            if (held && DragablePart_Wall.selectedWall != part && !part.isPlaced)
+            {
+                missed = true;
+                Tween.Sequence(part.Node)
+                    .Append(part.Node.RotateBy(12, 0.06f, Ease.Linear))
+                    .Append(part.Node.RotateBy(-24, 0.1f, Ease.Linear))
+                    .Append(part.Node.RotateBy(12, 0.06f, Ease.Linear));
+            }
+
+            held = DragablePart_Wall.selectedWall == part;
+            if (missed && part.isActive)
+            {
+                missed = false;
+                hand.Show();
+            }
+
+            if (DragablePart_Wall.selectedWall != null || part.isPlaced)
+                hand.Hide();
+        });
     }
 
     (Node, PaintSplash_Wall[], PaintScrapper_Wall) Dabs(Node repairs)
@@ -51,7 +81,7 @@ sealed partial class WallScene
             _animator = knife.Performer(),
             scrapPaint = knife.Part(Art["knife-load"]),
             _audioClip = Assets.Sound("wall-dab"),
-            moveSpeed = 8,
+            moveSpeed = 4,
         }));
     }
 

@@ -20,7 +20,7 @@ sealed partial class WallScene() : RoomLevel(Sheet)
         var (dabs, splashes, knife) = Dabs(repairs);
         var (spread, spreader) = Spreading(repairs, dabs);
         var primer = Root.Scratchable(Art["primer"], brush: 120);
-        var dust = Root.Scratchable(Art["dust"], brush: 115);
+        var dust = Root.Scratchable(Art["dust"], brush: 175);
         var (paper, books) = Wallpaper.Hang(Root, Art);
         Furnish(plaster, dust);
         var (algaeParent, algae, scraper) = Algae();

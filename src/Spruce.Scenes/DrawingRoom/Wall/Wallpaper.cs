@@ -5,31 +5,49 @@ static class Wallpaper
 {
     const int PeelingOrder = 2;
 
+    /// <summary>In pixels: how far from the spine, and how high above a sheet's bottom, the hint's corner goes before it comes down again.</summary>
+    const float HintInset = 150, HintTop = 420;
+
+    /// <summary>How long a sheet that was let go lies flat before its corner lifts again.</summary>
+    const float RestSeconds = 0.6f;
+
     public static (Node Parent, Book[] Books) Hang(Node root, Sheet art)
     {
         // One unit of this canvas is a pixel of the screen.
         var canvas = root.Group("wallpaper", Screen.ToWorld(Vector2.Zero));
         canvas.LocalScale = new Vector2(1 / Screen.PixelsPerUnit);
         canvas.Add(new Canvas { InWorld = true });
-        var anchor = root.Group("peel hint", art.Markers.Point("peel-hint"));
-        Book[] books = [.. art.Series("paper").Select((face, i) => Sheet(canvas, art, face, art.Markers.Boxes("sheet")[i], anchor))];
+        Book[] books = [.. art.Series("paper").Select((face, i) => Sheet(canvas, art, face, art.Markers.Boxes("sheet")[i], root))];
 
-        // The level hides every outline at the first drag. A hand then keeps showing the way across the next sheet whenever none is held.
+        // The sheet to peel next keeps its outline and a lifted corner whenever no sheet is held, and the hand shows the pull past its spine.
+        Book? Next() => Array.Find(books, static book => book.interactable);
         foreach (var book in books)
         {
             var corner = book.Node.ToWorld(book.EndBottomRight * new Vector2(0.7f, 0.6f));
-            var hand = Hint.Drag(root, corner, book.Node.ToWorld(book.EndBottomLeft * new Vector2(0.45f, 0.3f))).Hide();
+            var hand = Hint.Drag(root, corner, book.Node.ToWorld(new Vector2(-HintInset, book.EndBottomLeft.Y + 80))).Hide();
+            var restingFor = 0f;
             root.EachStep(() =>
             {
-                hand.SetActive(book.interactable && !Pointer.IsDown && Array.Find(books, static other => other.interactable) == book);
+                var waiting = Next() == book && !book.pageDragging && !Pointer.IsDown;
+                hand.SetActive(waiting);
+                book.outlineImage.Node.SetActive(waiting);
                 book.outlineImage.Alpha = book.interactable ? 1 : 0;
+
+                // A held sheet follows the finger alone, and any other lies down; one that lay flat a moment lifts its corner again.
+                if (book.pageDragging)
+                    book.isAutoAnimated = false;
+                else if (book.isAutoAnimated && Array.Exists(books, static other => other.pageDragging))
+                    book.OnMouseReleaseAuto();
+                restingFor = waiting && !book.isAutoAnimated ? restingFor + Time.Delta : 0;
+                if (restingFor > RestSeconds)
+                    book.OnMouseDragRightPageAuto();
             });
         }
 
         return (canvas, books);
     }
 
-    static Book Sheet(Node canvas, Sheet art, Sprite face, Rect place, Node anchor)
+    static Book Sheet(Node canvas, Sheet art, Sprite face, Rect place, Node root)
     {
         var size = place.Size * Screen.PixelsPerUnit;
         var onRight = place.Centre.X > 0;
@@ -52,10 +70,14 @@ static class Wallpaper
             Shadow = Shade(),
             ShadowLTR = Shade(),
             outlineImage = node.Element("outline", new Image(art["sheet-outline"]) { Size = size }, new Vector2(size.X / 2, 0)),
-            startPointTrans = anchor,
+            startPointTrans = root.Group("peel hint"),
             preparedAnimation = () => Drop(node, art["paper-back"]),
         });
-        node.Element("handle", new InterfaceElement { Size = size }, new Vector2(size.X / 2, 0)).Node.Add(new Handle(book));
+        // The corner of the hint goes up and down in the sheet's inner half, where its fold never reaches over the top edge.
+        book.startPointTrans.Position = node.ToWorld(new Vector2(HintInset, book.EndBottomLeft.Y + HintTop));
+        // A sheet that cannot be peeled lets presses through, to the tools that work over the paper in the steps before.
+        var handle = node.Element("handle", new InterfaceElement { Size = size }, new Vector2(size.X / 2, 0)).Node.Add(new Handle(book));
+        node.EachStep(() => handle.Enabled = book.interactable);
         CastShadow(book, art);
         return book;
     }
