@@ -89,6 +89,27 @@ sealed class RoomTool
         });
     }
 
+    /// <summary>
+    /// For a tool that flies home after each target, out of the player's hand: once one target is done, a player who leaves the tool
+    /// lying at rest for a moment is shown it being taken to the next target left. The hand goes at the next press.
+    /// </summary>
+    /// <param name="targets">Their colliders, which the level switches off as each is done.</param>
+    public void PointsToTheNext(Tool tool, IReadOnlyList<Collider> targets)
+    {
+        const float patience = 1.2f;
+        var rest = Node.Position;
+        var hints = targets.Select(target => Hint.Drag(Node.Parent!, rest + Hint.ClearOfBanner, StandFor(target.Centre)).Hide()).ToArray();
+        var waited = 0f;
+        Node.Parent!.EachStep(() =>
+        {
+            var resting = Node.IsActive && tool.isActive && !Drag.isDragging && Node.Position.DistanceTo(rest) < 0.05f;
+            waited = resting && targets.Any(target => !target.Enabled) ? waited + Time.Delta : 0;
+            var next = targets.ToList().FindIndex(target => target.Enabled);
+            for (var i = 0; i < hints.Length; i++)
+                hints[i].SetActive(i == next && waited > patience);
+        });
+    }
+
     /// <summary>As <see cref="Demonstrate"/>, to and fro over an area.</summary>
     public void DemonstrateRubbing(Rect area) => Demonstrate(area.At(0.25f, 0.6f), area.At(0.75f, 0.48f), area.At(0.25f, 0.36f));
 

@@ -14,29 +14,8 @@ sealed partial class RugScene
         }))];
         scraper.Demonstrate(Art["gum-2"].Position);
         var tool = scraper.Is(new GumScrapper_Rug { _dragController = scraper.Drag, _renderer = scraper.Body.Renderer, removeClip = Assets.Sound("gum-pull") });
-        PointsToTheNextGum(scraper, tool, gums);
+        scraper.PointsToTheNext(tool, [.. gums.Select(gum => gum.Node.GetInChildren<Collider>()!)]);
         return (gums, tool);
-    }
-
-    /// <summary>
-    /// The scraper comes home after each gum, and the rings have gone with the first: if the player waits,
-    /// the hand shows the scraper being taken to the next gum.
-    /// </summary>
-    void PointsToTheNextGum(RoomTool scraper, GumScrapper_Rug tool, Gum_Rug[] gums)
-    {
-        const float Patience = 1.2f;
-        var rest = scraper.Node.Position;
-        var areas = gums.Select(gum => gum.Node.GetInChildren<Collider>()!).ToArray();
-        var hints = gums.Select(gum => Hint.Drag(Root, rest + Hint.ClearOfBanner, scraper.StandFor(gum.Node.Position)).Hide()).ToArray();
-        var waited = 0f;
-        Root.EachStep(() =>
-        {
-            var resting = tool.isActive && !scraper.Drag.isDragging && scraper.Node.Position.DistanceTo(rest) < 0.05f;
-            waited = resting && areas.Any(area => !area.Enabled) ? waited + Time.Delta : 0;
-            var next = Array.FindIndex(areas, area => area.Enabled);
-            for (var i = 0; i < hints.Length; i++)
-                hints[i].SetActive(i == next && waited > Patience);
-        });
     }
 
     (Node, Algae_Rug[], Sponge_Rug) Algae(RoomTool brush)

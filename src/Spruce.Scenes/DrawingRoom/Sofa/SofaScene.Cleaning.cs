@@ -13,14 +13,16 @@ sealed partial class SofaScene
             highlightAnimator = wad.Ring,
         }))];
         scraper.Demonstrate(Art["gum-0"].Position);
-        return (gums, scraper.Is(new Sofa_GumScrapper
+        var tool = scraper.Is(new Sofa_GumScrapper
         {
             _dragController = scraper.Drag,
             _renderer = scraper.Body.Renderer,
             _collider = scraper.Body.Require<Collider>(),
             removeClip = Assets.Sound("sofa-gum"),
             moveSpeed = 7,
-        }));
+        });
+        scraper.PointsToTheNext(tool, [.. gums.Select(gum => gum._renderer.Node.Require<Collider>())]);
+        return (gums, tool);
     }
 
     Sofa_DustRemover Buffer(ScratchSurface dust, ScratchSurface frameDust, ScratchSurface dullWood)

@@ -12,14 +12,16 @@ sealed partial class SofaScene
         var jaws = new Jaws(pliers.Part(Art["pliers-half-0"]), pliers.Part(Art["pliers-half-1"]), open: 9, shut: -2);
         Sofa_Spring[] springs = [.. Art.Series("spring").Select((sprite, i) => Spring(parent, sprite, holes.Picture(Art[$"hole-{i}"]), pliers, jaws))];
         pliers.Demonstrate(Art["spring-1"].Bounds.Centre);
-        return (parent, springs, pliers.Is(new Sofa_SpringRemover
+        var tool = pliers.Is(new Sofa_SpringRemover
         {
             _dragController = pliers.Drag,
             _renderer = pliers.Body.Renderer,
             _collider = pliers.Reach(30),
             _animator = pliers.Performer(),
             moveSpeed = 5,
-        }));
+        });
+        pliers.PointsToTheNext(tool, [.. springs.Select(spring => spring._renderer.Node.Require<Collider>())]);
+        return (parent, springs, tool);
     }
 
     /// <summary>The jaws shut on the top of the spring and stretch it twice. When it flies out, the cover closes over its hole.</summary>
@@ -65,7 +67,8 @@ sealed partial class SofaScene
         presser.Part(Art["presser-plunger"]).SetParent(handle);
         var places = Art.Markers.Points("button");
         presser.Demonstrate(places[0]);
-        return ([.. places.Select(place => Button(sofa, place, presser))], presser.Is(new Sofa_ButtonPresser
+        Sofa_Button[] buttons = [.. places.Select(place => Button(sofa, place, presser))];
+        var tool = presser.Is(new Sofa_ButtonPresser
         {
             _dragController = presser.Drag,
             _renderer = presser.Body.Renderer,
@@ -73,7 +76,9 @@ sealed partial class SofaScene
             _clip = [Assets.Sound("sofa-button-0"), Assets.Sound("sofa-button-1"), Assets.Sound("sofa-button-2")],
             _handle = handle,
             moveSpeed = 5,
-        }));
+        });
+        presser.PointsToTheNext(tool, [.. buttons.Select(button => button._collider)]);
+        return (buttons, tool);
     }
 
     Sofa_Button Button(Node sofa, Vector2 place, RoomTool presser)

@@ -17,7 +17,9 @@ sealed partial class WallScene
             animationTime = Webs.WindingSeconds,
         }))];
         brush.Demonstrate(Art["web-0"].Position);
-        return (webs, brush.Is(new Cobweb_Wall { _dragController = brush.Drag, _renderer = brush.Body.Renderer, _cobWebAnimator = Webs.Twirling(brush), moveTime = 0.25f }));
+        var tool = brush.Is(new Cobweb_Wall { _dragController = brush.Drag, _renderer = brush.Body.Renderer, _cobWebAnimator = Webs.Twirling(brush), moveTime = 0.25f });
+        brush.PointsToTheNext(tool, [.. webs.Select(web => web._renderer.Node.Require<Collider>())]);
+        return (webs, tool);
     }
 
     (Node, Algae_Wall[], Scrapper_Wall) Algae()

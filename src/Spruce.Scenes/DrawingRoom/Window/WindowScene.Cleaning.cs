@@ -53,7 +53,9 @@ sealed partial class WindowScene
             animationTime = Webs.WindingSeconds,
         }));
         brush.Demonstrate(Art["web-0"].Position);
-        return (webs, brush.Is(new Window_Cobweb { _dragController = brush.Drag, _renderer = brush.Body.Renderer, _cobWebAnimator = Webs.Twirling(brush), moveTime = 0.25f }));
+        var tool = brush.Is(new Window_Cobweb { _dragController = brush.Drag, _renderer = brush.Body.Renderer, _cobWebAnimator = Webs.Twirling(brush), moveTime = 0.25f });
+        brush.PointsToTheNext(tool, [.. webs.Select(web => web.Picture.Node.Require<Collider>())]);
+        return (webs, tool);
     }
 
     (Collider[], Animator[]) Algae()
