@@ -5,8 +5,11 @@ static class Wallpaper
 {
     const int PeelingOrder = 2;
 
-    /// <summary>In pixels: how far from the spine, and how high above a sheet's bottom, the hint's corner goes before it comes down again.</summary>
-    const float HintInset = 150, HintTop = 420;
+    /// <summary>
+    /// In pixels: how far past the spine the hand pulls the corner, which has to cross the spine for the sheet to come off, and how high
+    /// above a sheet's bottom the hint's corner goes before it comes down again.
+    /// </summary>
+    const float HintInset = 300, HintTop = 420;
 
     /// <summary>How long a sheet that was let go lies flat before its corner lifts again.</summary>
     const float RestSeconds = 0.6f;
@@ -23,7 +26,7 @@ static class Wallpaper
         Book? Next() => Array.Find(books, static book => book.interactable);
         foreach (var book in books)
         {
-            var corner = book.Node.ToWorld(book.EndBottomRight * new Vector2(0.7f, 0.6f));
+            var corner = book.Node.ToWorld(book.EndBottomRight * new Vector2(0.9f, 0.6f));
             var hand = Hint.Drag(root, corner, book.Node.ToWorld(new Vector2(-HintInset, book.EndBottomLeft.Y + 80))).Hide();
             var restingFor = 0f;
             root.EachStep(() =>
