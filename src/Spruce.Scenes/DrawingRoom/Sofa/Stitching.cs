@@ -31,9 +31,11 @@ sealed class Stitching
         });
         Cuts = [.. art.Series("cut").Select((sprite, i) => Cut(sofa, sprite, art[$"seam-{i}"]))];
 
+        // One stroke from end to end and a little beyond, which cannot be taken for a tap or a rub.
         var (from, to) = (art["cut-0"].Point("start"), art["cut-0"].Point("end"));
+        var beyond = (to - from) * 0.25f;
         Tutorial = level.Root.Group("tutorial");
-        var hand = Hint.Drag(Tutorial, from, to, from, to).Hide();
+        var hand = Hint.Drag(Tutorial, from - beyond, to + beyond).Hide();
         Tutorial.EachStep(() => hand.SetActive(Cuts[0].isActive && !Pointer.IsDown && !Sofa_Cut.isMatchineBZ));
     }
 
