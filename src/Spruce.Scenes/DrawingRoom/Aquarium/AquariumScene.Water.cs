@@ -40,7 +40,8 @@ sealed partial class AquariumScene
         var suction = siphon.Tip.Particles(Effects.Bubbles with { Colors = [Slime, Color.White], Rate = 36, Life = (0.25f, 0.5f), Area = new(1.1f, 0.3f) });
         suction.Node.Hide().Plays(new Clip().Rotate(pump, (0.04f, 1.2f), (0.1f, -1.2f), (0.14f, 0)).Looping());
         var path = Art.Markers.Points("drain");
-        siphon.Demonstrate(path[0]);
+        // The hose goes in by itself once the hand that holds it is lifted to the rim: the hand shows just that.
+        siphon.Demonstrate(path[0] + siphon.Tip.Position - siphon.Node.Position);
         return siphon.Is(new Aquarium_DrainingMatchine
         {
             _dragController = siphon.Drag,
