@@ -86,11 +86,11 @@ sealed class KitchenTool
     public BoxCollider Blade() => HandArea.Beside(Node, Node.Box("blade"), IsHeld);
 
     /// <summary>
-    /// Turns a tool that works to the left of the finger the other way round near the right-hand side of the screen, and back near the left,
-    /// so that it reaches what lies along the right-hand edge with the pointer in the window.
+    /// Turns a tool that works to the left of the finger so that it always points towards the middle of the screen: held on the left it
+    /// works to the right. So it never sprays the wall beside the object, and reaches both of its edges with the pointer in the window.
     /// </summary>
-    public void TurnsNearTheRight() =>
-        Node.Add(new ScreenEdgeFlipper { leftEdgeThreshold = 0.3f, rightEdgeThreshold = 0.85f, flipToNegativeOnLeft = false, flipToNegativeOnRight = true });
+    public void PointsToTheMiddle() =>
+        Node.Add(new ScreenEdgeFlipper { leftEdgeThreshold = 0.47f, rightEdgeThreshold = 0.53f, flipToNegativeOnLeft = true, flipToNegativeOnRight = false });
 
     /// <summary>A cone of spray from the sprite's "nozzle" to its tip.</summary>
     public ParticleSystem Mist(Color color)

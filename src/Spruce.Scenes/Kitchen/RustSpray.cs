@@ -15,7 +15,7 @@ static class RustSpray
             rustRemoverAnimator = bottle.Node.Add(new Animator(
                 new AnimatorController().While("PressHandle", SoapSteps.Pumping(trigger), new Clip().Rotate(trigger, (0.1f, 0))))),
         });
-        bottle.TurnsNearTheRight();
+        bottle.PointsToTheMiddle();
         return bottle.Rubbing(rust, Flakes);
     }
 }

@@ -22,7 +22,7 @@ sealed partial class FridgeScene
             rustParticles = gun.Tip.Particles(Effects.Splash(Water) with { Burst = 0, Rate = 70, Area = new(0.6f), Direction = (0, 200) }),
         });
         jet.Hide();
-        gun.TurnsNearTheRight();
+        gun.PointsToTheMiddle();
         gun.DemonstrateRubbing(Body);
         var rig = gun.Rubbing(dirt, Effects.Splash(Color.Hex(0x7a6238)) with { Burst = 6, Direction = (200, 340), Speed = (0.5f, 2) });
         return step.Add(new FridgeState_WaterSpray { rig = rig, dummyDirtyState = stillRust, rustyFridge = rust.Node });
