@@ -11,14 +11,25 @@ public abstract class Collider : Component
 
     public Vector2 Centre => Node.ToWorld(Offset);
 
+    /// <summary>
+    /// A circle that is part of the area while its test holds: the finger that holds a tool, added to the tool's working part. Being one area
+    /// with it, a target that both touch begins and ends one contact, not two.
+    /// </summary>
+    public Annex? Beside { get; set; }
+
     /// <summary>The upright box around the area.</summary>
-    public Rect Bounds => Shape.Bounds;
+    public Rect Bounds => Placed.Bounds;
 
     internal abstract Shape Shape { get; }
 
-    public bool Contains(Vector2 point) => Shape.Overlaps(Shape.Circle(point, 0));
+    /// <summary>Where the area is now, with the annex when that is on.</summary>
+    internal Placement Placed => new(Shape, Beside is { } annex && annex.IsOn() ? Shape.Circle(Node.ToWorld(annex.Offset), annex.Radius * Scale) : null);
 
-    public bool Overlaps(Collider other) => Shape.Overlaps(other.Shape);
+    private protected float Scale => Math.Max(Math.Abs(Node.Scale.X), Math.Abs(Node.Scale.Y));
+
+    public bool Contains(Vector2 point) => Placed.Overlaps(new Placement(Shape.Circle(point, 0), null));
+
+    public bool Overlaps(Collider other) => Placed.Overlaps(other.Placed);
 
     private protected override void Join(World world) => world.Contacts.Colliders.Add(this);
 
@@ -46,5 +57,17 @@ public sealed class CircleCollider(float radius) : Collider
 {
     public float Radius { get; set; } = radius;
 
-    internal override Shape Shape => Shape.Circle(Centre, Radius * Math.Max(Math.Abs(Node.Scale.X), Math.Abs(Node.Scale.Y)));
+    internal override Shape Shape => Shape.Circle(Centre, Radius * Scale);
+}
+
+/// <param name="Offset">In the node's own space.</param>
+public sealed record Annex(Vector2 Offset, float Radius, Func<bool> IsOn);
+
+readonly record struct Placement(Shape Main, Shape? Annex)
+{
+    public Rect Bounds => Annex is { } annex ? Main.Bounds.Union(annex.Bounds) : Main.Bounds;
+
+    public bool Overlaps(Placement other) =>
+        Main.Overlaps(other.Main) || other.Annex is { } theirs && Main.Overlaps(theirs)
+        || Annex is { } ours && (ours.Overlaps(other.Main) || other.Annex is { } both && ours.Overlaps(both));
 }

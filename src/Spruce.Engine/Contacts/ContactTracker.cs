@@ -14,7 +14,7 @@ public interface IContactListener
 /// <summary>Finds contacts by comparing this step's overlaps with the last one's.</summary>
 sealed class ContactTracker
 {
-    readonly List<(Collider Collider, Shape Shape, Rect Bounds)> placed = [];
+    readonly List<(Collider Collider, Placement Placement, Rect Bounds)> placed = [];
     readonly HashSet<Collider> interrupted = [];
     readonly List<Contact> ended = [];
     List<Contact> present = [], previous = [];
@@ -64,8 +64,8 @@ sealed class ContactTracker
         {
             if (!collider!.MakesContacts)
                 continue;
-            var shape = collider.Shape;
-            placed.Add((collider, shape, shape.Bounds));
+            var placement = collider.Placed;
+            placed.Add((collider, placement, placement.Bounds));
         }
 
         foreach (var own in placed)
@@ -75,7 +75,7 @@ sealed class ContactTracker
                 continue;
             foreach (var other in placed)
             {
-                if (own.Bounds.Overlaps(other.Bounds) && !other.Collider.Node.IsWithin(tool ?? own.Collider.Node) && own.Shape.Overlaps(other.Shape))
+                if (own.Bounds.Overlaps(other.Bounds) && !other.Collider.Node.IsWithin(tool ?? own.Collider.Node) && own.Placement.Overlaps(other.Placement))
                     present.Add(new Contact(own.Collider, other.Collider));
             }
         }

@@ -1,8 +1,8 @@
 namespace Spruce.Scenes;
 
 /// <summary>
-/// The area under the finger that holds a tool. It makes the contacts of the tool's working part while the tool is held and that part is on,
-/// so that a player who puts the pointer itself on a target's ring is understood.
+/// The area under the finger that holds a tool. It is part of the tool's working area while the tool is held, so that a player who puts
+/// the pointer itself on a target's ring is understood, and a target under both the finger and the working part is touched only once.
 /// </summary>
 static class HandArea
 {
@@ -10,13 +10,12 @@ static class HandArea
     const float Radius = 45;
 
     /// <param name="holder">The node that sits under the finger while the tool is held.</param>
-    /// <param name="working">The tool's tip, head or blade. The area goes on its node, so that the same behaviours hear it.</param>
+    /// <param name="working">The tool's tip, head or blade.</param>
     /// <param name="isHeld">Out of the hand, as the tool flies to its work or home, only the working part touches things.</param>
     public static T Beside<T>(Node holder, T working, Func<bool> isHeld) where T : Collider
     {
         var node = working.Node;
-        var hand = node.Add(new CircleCollider(Radius / Screen.PixelsPerUnit) { Offset = node.ToLocal(holder.Position), Enabled = false });
-        node.EachStep(() => hand.Enabled = working.Enabled && isHeld());
+        working.Beside = new Annex(node.ToLocal(holder.Position), Radius / Screen.PixelsPerUnit, isHeld);
         return working;
     }
 }

@@ -48,4 +48,25 @@ public sealed class ContactTests : WorldTest
         Step(3);
         Assert.Equal(["begin first", "end first"], tool.Heard);
     }
+
+    [Fact]
+    public void TheFingerBesideATipIsPartOfItsAreaOnlyWhileItIsOn()
+    {
+        var held = true;
+        var tool = new Node("tool").Add(new Probe());
+        var tip = new Node("tip", tool.Node) { Position = new(0, 2) }.Add(new CircleCollider(0.5f) { Beside = new Annex(new(0, -2), 0.5f, () => held) });
+        var web = new Node("web") { Position = new(0, 1) }.Add(new BoxCollider(1, 2.5f));
+
+        // Under both, then under the finger alone: one contact throughout. Let go, and the finger touches nothing.
+        Step(2);
+        web.Node.Position = new(0, -0.5f);
+        Step();
+        held = false;
+        Step();
+
+        Assert.Equal(["begin web", "stay web", "stay web", "end web"], tool.Heard);
+        Assert.False(tip.Contains(Vector2.Zero));
+        held = true;
+        Assert.True(tip.Contains(Vector2.Zero));
+    }
 }
