@@ -6,10 +6,13 @@ static class Wallpaper
     const int PeelingOrder = 2;
 
     /// <summary>
-    /// In pixels: how far past the spine the hand pulls the corner, which has to cross the spine for the sheet to come off, and how high
-    /// above a sheet's bottom the hint's corner goes before it comes down again.
+    /// In pixels. The hand pulls the corner along the sheet's bottom, this high above it, to this far past the spine: the corner has to
+    /// cross the spine for the sheet to come off, and a pull upwards or across the sheet's face never gets it there.
     /// </summary>
-    const float HintInset = 300, HintTop = 420;
+    const float HintLow = 40, HintPast = 300;
+
+    /// <summary>In pixels: the lifted corner of the sheet to peel next goes up and down this near its spine, folding the sheet towards it.</summary>
+    const float HintCornerInset = 90, HintTop = 420;
 
     /// <summary>How long a sheet that was let go lies flat before its corner lifts again.</summary>
     const float RestSeconds = 0.6f;
@@ -26,8 +29,8 @@ static class Wallpaper
         Book? Next() => Array.Find(books, static book => book.interactable);
         foreach (var book in books)
         {
-            var corner = book.Node.ToWorld(book.EndBottomRight * new Vector2(0.9f, 0.6f));
-            var hand = Hint.Drag(root, corner, book.Node.ToWorld(new Vector2(-HintInset, book.EndBottomLeft.Y + 80))).Hide();
+            var low = book.EndBottomLeft.Y + HintLow;
+            var hand = Hint.Drag(root, book.Node.ToWorld(new Vector2(0.92f * book.EndBottomRight.X, low)), book.Node.ToWorld(new Vector2(-HintPast, low))).Hide();
             var restingFor = 0f;
             root.EachStep(() =>
             {
@@ -76,8 +79,8 @@ static class Wallpaper
             startPointTrans = root.Group("peel hint"),
             preparedAnimation = () => Drop(node, art["paper-back"]),
         });
-        // The corner of the hint goes up and down in the sheet's inner half, where its fold never reaches over the top edge.
-        book.startPointTrans.Position = node.ToWorld(new Vector2(HintInset, book.EndBottomLeft.Y + HintTop));
+        // Near the spine the corner's fold never reaches over the top edge, and it never crosses the spine, which would turn the sheet over.
+        book.startPointTrans.Position = node.ToWorld(new Vector2(HintCornerInset, book.EndBottomLeft.Y + HintTop));
         // A sheet that cannot be peeled lets presses through, to the tools that work over the paper in the steps before.
         var handle = node.Element("handle", new InterfaceElement { Size = size }, new Vector2(size.X / 2, 0)).Node.Add(new Handle(book));
         node.EachStep(() => handle.Enabled = book.interactable);
