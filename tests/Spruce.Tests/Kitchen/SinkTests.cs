@@ -115,6 +115,24 @@ public sealed class SinkTests() : KitchenLevelTest(SceneNames.Sink)
     }
 
     [Fact]
+    public void ADishLeftAfterTheHandHasGoneIsShownAgainToAPlayerWhoWaits()
+    {
+        var player = PlayUpTo(Dishes);
+        var dishes = Node.FindAll<Dish>().Select(dish => dish.Node).ToArray();
+        player.Hand.Tap(Player.ToScreen(dishes[1].Position));
+        Session.WaitUntil(() => dishes[1].IsDestroyed, 2, "the dish to go");
+        Node[] Hands() => [.. Node.FindAll<Animator>().Select(hand => hand.Node).Where(hand => hand.Name == "hint" && hand.IsActive)];
+        Assert.Empty(Hands());
+
+        Session.Wait(1);
+        Assert.Equal(dishes[0].Position, Assert.Single(Hands()).Position);
+        player.Hand.Press();
+        Session.Wait(0.1f);
+        Assert.Empty(Hands());
+        player.Hand.Release();
+    }
+
+    [Fact]
     public void OfTwoSpotsReachedAtOnceTheScraperTakesOneAndCountsItAfterThreeSeconds()
     {
         var player = PlayUpTo(Algae);

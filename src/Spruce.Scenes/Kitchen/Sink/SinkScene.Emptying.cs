@@ -99,10 +99,11 @@ sealed partial class SinkScene
         var step = level.Step("RemoveDishes");
         var remover = step.Add(new RemoveDishes { moveUpDistance = 1.1f, moveOutDistance = 4, TutorialThumb = step.TapHint(dishes[0].Position) });
         dishes[0].LocalScale = new Vector2(-1, 1);
+        List<(Node Dish, Collider Grip)> left = [];
         foreach (var dish in dishes)
         {
             var rest = dish.Position;
-            step.Target(dish.Box("grip"));
+            left.Add((dish, step.Target(dish.Box("grip"))));
             dish.Add(new Dish { removeDishRef = remover });
             var drips = Root.Particles(MurkyWater.Drops with { Burst = 8, Rate = 24, Duration = 0.6f, Area = new(0.8f, 0.3f), Speed = (0.2f, 1.2f) });
             drips.Node.Order = Highlight.Order;
@@ -114,6 +115,22 @@ sealed partial class SinkScene
             });
         }
 
+        TapsTheNextWhenWaiting(step, remover, left);
         return step.Add(new SinkState_RemoveDishes { stateTransitionDelay = 0.5f });
+    }
+
+    /// <summary>The hand goes with the first dish lifted, perhaps by a stray tap; a player who then waits is shown a dish that is left.</summary>
+    static void TapsTheNextWhenWaiting(Node step, RemoveDishes remover, List<(Node Dish, Collider Grip)> dishes)
+    {
+        const float patience = 1.2f;
+        var hints = dishes.Select(dish => Hint.Tap(step, dish.Dish.Position).Hide()).ToArray();
+        var waited = 0f;
+        step.EachStep(() =>
+        {
+            waited = remover.TutorialThumb.Live == null && !Pointer.IsDown ? waited + Time.Delta : 0;
+            var next = dishes.FindIndex(static dish => dish.Grip.Enabled);
+            for (var i = 0; i < hints.Length; i++)
+                hints[i].SetActive(i == next && waited > patience);
+        });
     }
 }
