@@ -26,6 +26,7 @@ sealed partial class AquariumScene
             buffingClip = Sound("polisher"),
         });
         WarmsUp(polisher, machine);
+        polisher.MarksWhatIsLeft(machine, dirt);
         return machine;
     }
 
@@ -52,14 +53,18 @@ sealed partial class AquariumScene
         var drips = tube.Tip.Particles(Effects.Splash(Putty) with { Burst = 0, Rate = 5, Speed = (0, 0.5f) }, playOnEnable: true);
         Aquarium_FillPosition[] cracks = [.. Art.Series("putty").Select(putty => Crack(putty, tube, squeezed))];
         tube.Demonstrate(Art["putty-1"].Position);
-        return (cracks, tube.Is(new Aquarium_Filler
+        var filler = tube.Is(new Aquarium_Filler
         {
             _dragController = tube.Drag,
             _renderer = tube.Body.Renderer,
             particleOb = drips.Node.Hide(),
             removeClip = Sound("putty"),
             moveSpeed = 7,
-        }));
+        });
+
+        // The tube goes home after each crack, which a player still holding on does not expect.
+        tube.PointsToTheNext(filler, [.. cracks.Select(static crack => crack._collider)]);
+        return (cracks, filler);
     }
 
     /// <summary>The bead of putty grows from its left end, behind the nozzle.</summary>
