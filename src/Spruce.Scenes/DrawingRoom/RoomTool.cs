@@ -110,6 +110,13 @@ sealed class RoomTool
         });
     }
 
+    /// <summary>Rings what is left of the layers that count for the tool's step once most of them is gone (see <see cref="WhatIsLeft"/>).</summary>
+    public void MarksWhatIsLeft(Tool tool, params ScratchSurface[] counted) => MarksWhatIsLeft(tool, WhatIsLeft.MostlyDone, counted);
+
+    /// <param name="from">How far the layers are rubbed before their rest is marked.</param>
+    public void MarksWhatIsLeft(Tool tool, float from, params ScratchSurface[] counted) =>
+        WhatIsLeft.Mark(Node.Parent!, counted, () => tool.isActive && Node.IsActive, IsHeld, StandFor, from);
+
     /// <summary>As <see cref="Demonstrate"/>, to and fro over an area.</summary>
     public void DemonstrateRubbing(Rect area) => Demonstrate(area.At(0.25f, 0.6f), area.At(0.75f, 0.48f), area.At(0.25f, 0.36f));
 

@@ -67,7 +67,10 @@ sealed class KitchenTool
         var layer = follower.progress;
         layer.Tip = Tip;
         Entrance.Leaving.Melt(layer.Node);
-        return new(Animator, Node.Add(new PaintDrag { _scratchSurface = layer, DragSpeed = FollowSpeed }), step.Group("progress").Add(follower));
+        var drag = Node.Add(new PaintDrag { _scratchSurface = layer, DragSpeed = FollowSpeed });
+        var fromTip = Node.Position - Tip.Position;
+        WhatIsLeft.Mark(step, [layer], () => drag.is_dragable && Node.IsActive, IsHeld, place => place + fromTip);
+        return new(Animator, drag, step.Group("progress").Add(follower));
     }
 
     /// <summary>Gives a rubbing tool its effects, which stop when it leaves, even in the player's hand.</summary>

@@ -42,7 +42,7 @@ public sealed class ChandelierTests() : RoomLevelTest(SceneNames.Chandelier, set
     {
         Reach(Rust);
         var (rust, buffer) = (Chandelier.ScratchSurface, Chandelier.rustRemover);
-        var marks = Node.FindAll<Animator>(includeInactive: true).Where(mark => mark.Node.Parent?.Name == "rust-left").ToList();
+        var marks = Node.FindAll<Animator>(includeInactive: true).Where(mark => mark.Node.Parent?.Name == "left").ToList();
         var (ring, hand) = (marks.Single(mark => mark.Node.Name != "hint"), marks.Single(mark => mark.Node.Name == "hint").Node);
         List<Vector2> cells = [.. Enumerable.Range(0, rust.Rows).SelectMany(row => Enumerable.Range(0, rust.Columns)
             .Where(column => rust.IsLeft(column, row)).Select(column => rust.CellPosition(column, row)))];

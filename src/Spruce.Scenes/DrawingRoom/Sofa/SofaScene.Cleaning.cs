@@ -36,7 +36,7 @@ sealed partial class SofaScene
         var fluff = buffer.Tip.Particles(Effects.Puff(Color.Hex(0xfff6e0, 0.3f), new(1)) with { Burst = 0, Rate = 7 }, playOnEnable: true);
         fluff.Node.Order = RoomTool.Order - 3;
         buffer.DemonstrateRubbing(Art["body"].Bounds);
-        return buffer.Is(new Sofa_DustRemover
+        var remover = buffer.Is(new Sofa_DustRemover
         {
             _dragController = buffer.Drag,
             _collider = buffer.Reach(90),
@@ -45,6 +45,10 @@ sealed partial class SofaScene
             buffingProcessClip = Assets.Sound("sofa-buffing"),
             rotationAnim = pad.Spins(0.45f),
         });
+
+        // The step waits for the furthest behind of the three, which is often the dull wood of the legs, under the pad's reach.
+        buffer.MarksWhatIsLeft(remover, dust, frameDust, dullWood);
+        return remover;
     }
 
     Sofa_Sponge Sponge(RoomTool sponge)
@@ -69,6 +73,8 @@ sealed partial class SofaScene
         Cord.From(steamer.Body.Point("hose"), View.At(-0.2f, 0), Color.Hex(0xb9b3ee), width: 26);
         var steam = steamer.Tip.Particles(Effects.Puff(Color.Hex(0xffffff, 0.4f), new(1.4f, 0.1f)) with { Burst = 0, Rate = 20, Direction = (60, 120), Scale = (0.3f, 0.6f) }, playOnEnable: true);
         steamer.DemonstrateRubbing(Cover);
-        return steamer.Is(new Sofa_MudRemover { _dragController = steamer.Drag, _collider = steamer.Reach(10), effectOb = steam.Node, audioClip = Assets.Sound("sofa-steam") });
+        var remover = steamer.Is(new Sofa_MudRemover { _dragController = steamer.Drag, _collider = steamer.Reach(10), effectOb = steam.Node, audioClip = Assets.Sound("sofa-steam") });
+        steamer.MarksWhatIsLeft(remover, mud);
+        return remover;
     }
 }

@@ -63,7 +63,7 @@ sealed class Stitching
         var ring = Highlight.Ring(cut, sprite.Bounds.Grown(-0.08f)).ShownWhile(() => !Sofa_Cut.isMatchineBZ);
         ring.Node.Hide();
         var stars = cut.Reward(Effects.Stars with { Area = new(length, 0.3f), Burst = 14 });
-        return cut.Add(new Sofa_Cut
+        var tear = cut.Add(new Sofa_Cut
         {
             _dragController = cut.Add(new DragController { canDragFromAnywhere = false, useDragCollider = true, dragCollider = strip }),
             _renderer = gash,
@@ -78,6 +78,10 @@ sealed class Stitching
             AnimationTime = SewingSeconds,
             minLineLength = 1,
         });
+
+        // A faint seam along each cut still open shows what a stroke along it makes, where no tool lies ready to be taken.
+        Highlight.Trace(seam.Node, () => tear.isActive);
+        return tear;
     }
 
     /// <summary>At the end the machine shrinks away, since it is about to be hidden.</summary>

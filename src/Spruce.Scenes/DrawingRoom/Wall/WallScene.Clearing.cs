@@ -68,6 +68,8 @@ sealed partial class WallScene
         running.Plays(machine.Rattle(0.8f));
         running.Particles(Effects.Chips(Color.Hex(0x7d726b)) with { Burst = 0, Rate = 22, Scale = (0.2f, 0.4f), Area = new(1, 0.3f) }, playOnEnable: true);
         machine.DemonstrateRubbing(Wall);
-        return machine.Is(new DustRemover_Wall { _dragController = machine.Drag, effectOb = running, _machinePlayClip = Assets.Sound("wall-dust-machine") });
+        var remover = machine.Is(new DustRemover_Wall { _dragController = machine.Drag, effectOb = running, _machinePlayClip = Assets.Sound("wall-dust-machine") });
+        machine.MarksWhatIsLeft(remover, dust);
+        return remover;
     }
 }

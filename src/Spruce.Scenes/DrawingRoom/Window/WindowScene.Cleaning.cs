@@ -86,13 +86,15 @@ sealed partial class WindowScene
         GleamsWhenClean(dust, dust.Sprite!.Bounds, "window-gleam");
         var left = Art["dust"].Bounds;
         machine.Demonstrate(left.At(0.1f, 0.35f), left.At(0.14f, 0.85f), left.At(0.24f, 0.55f));
-        return machine.Is(new Window_DustRemover
+        var remover = machine.Is(new Window_DustRemover
         {
             _dragController = machine.Drag,
             effectOb = running,
             _machinePlayClip = Assets.Sound("window-vacuum"),
             _algaeTriggerClip = Assets.Sound("window-algae"),
         });
+        machine.MarksWhatIsLeft(remover, dust);
+        return remover;
     }
 
     (ScratchSurface, Animator, Window_RodCleaner) Rod()
