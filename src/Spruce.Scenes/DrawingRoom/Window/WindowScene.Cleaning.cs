@@ -93,7 +93,8 @@ sealed partial class WindowScene
             _machinePlayClip = Assets.Sound("window-vacuum"),
             _algaeTriggerClip = Assets.Sound("window-algae"),
         });
-        machine.MarksWhatIsLeft(remover, dust);
+        // Its rings are for the slime, and the grime of the curtains, which counts as well, would be left for the player to find.
+        machine.MarksWhatIsLeft(remover, from: 0.3f, dust);
         return remover;
     }
 
