@@ -175,6 +175,21 @@ public sealed class SinkTests() : KitchenLevelTest(SceneNames.Sink)
     }
 
     [Fact]
+    public void WhatIsLeftOfTheRustIsRingedOnceMostIsGoneAndTheHandShowsItWhenThePlayerStops()
+    {
+        var player = PlayUpTo(Sanding);
+        var (state, rust) = (Sink.sandPaperState, Sink.sandPaperState.progressBar.progress);
+        var marks = Node.FindAll<Animator>(includeInactive: true).Where(mark => mark.Node.Parent?.Name == "left" && mark.Node.IsWithin(state.Node)).ToList();
+        var (ring, hand) = (marks.Single(mark => mark.Node.Name != "hint"), marks.Single(mark => mark.Node.Name == "hint").Node);
+
+        player.Persist("most of it", () => rust.Progress > 0.85f, () => player.Rub(state.SandPaper, rust));
+        Assert.True(ring.GetBool("Fade") && rust.IsLeftAt(ring.Node.Position));
+        player.Hand.Release();
+        Session.Wait(1.8f);
+        Assert.True(hand.IsActive);
+    }
+
+    [Fact]
     public void TheTapDripsUntilTheTapeIsOnAndItsButtonWorksOnce()
     {
         var player = PlayUpTo(Tape);
