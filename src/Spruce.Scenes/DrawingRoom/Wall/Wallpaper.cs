@@ -11,6 +11,8 @@ static class Wallpaper
     /// </summary>
     const float HintLow = 40, HintPast = 300;
 
+    const int HintStretches = 5;
+
     /// <summary>In pixels: the lifted corner of the sheet to peel next goes up and down this near its spine, folding the sheet towards it.</summary>
     const float HintCornerInset = 90, HintTop = 420;
 
@@ -29,8 +31,10 @@ static class Wallpaper
         Book? Next() => Array.Find(books, static book => book.interactable);
         foreach (var book in books)
         {
+            // The hand takes the lifted corner where it lies near the spine and slides it slowly across, in short stretches.
             var low = book.EndBottomLeft.Y + HintLow;
-            var hand = Hint.Drag(root, book.Node.ToWorld(new Vector2(0.92f * book.EndBottomRight.X, low)), book.Node.ToWorld(new Vector2(-HintPast, low))).Hide();
+            var pull = Enumerable.Range(0, HintStretches + 1).Select(i => book.Node.ToWorld(new Vector2(float.Lerp(HintCornerInset, -HintPast, i / (float)HintStretches), low)));
+            var hand = Hint.Drag(root, [.. pull]).Hide();
             var restingFor = 0f;
             root.EachStep(() =>
             {
