@@ -136,6 +136,23 @@ public sealed class AquariumTests() : RoomLevelTest(SceneNames.Aquarium, settle:
         Assert.Single(Session.Events, endEvent);
     }
 
+    [Fact]
+    public void TheDrainHoseHeldStillWithItsEndInTheWaterGoesIn()
+    {
+        Reach(Drain);
+        var hose = Tank.drainingMatchine;
+        var water = hose.waterArea!.Value;
+        Hold(hose, water.At(0.5f, 0.4f));
+        Player.Hand.Rest(0.3f);
+        Assert.True(hose.IsInHand);
+
+        Player.Hand.Rest(0.5f);
+        Assert.False(hose.IsInHand);
+        Player.Hand.Release();
+        Session.WaitUntil(() => Session.Events.Contains("Aquarium_DrainWater_End"), 8, "the tank to drain");
+        Assert.Equal(0, hose.waterTr.LocalScale.Y, 0.001f);
+    }
+
     void Hold(Tool tool, Vector2 at)
     {
         Assert.True(Player.Grab(tool.Node));

@@ -1,8 +1,11 @@
 namespace Spruce.Game;
 
-/// <summary>The drain hose. Lifted to the rim, or let go anywhere, it goes in and empties the tank by itself.</summary>
+/// <summary>The drain hose. Lifted to the rim, held still in the water, or let go anywhere, it goes in and empties the tank by itself.</summary>
 public sealed class Aquarium_DrainingMatchine : Tool
 {
+    /// <summary>Players put the hose in the water and wait for it to work.</summary>
+    const float SettleSeconds = 0.6f;
+
     /// <summary>At the height to which the hose rises in the end.</summary>
     public required Node tankTopPos;
 
@@ -21,7 +24,11 @@ public sealed class Aquarium_DrainingMatchine : Tool
     public float moveSpeed = 5;
     public Action? OnProgress;
 
+    /// <summary>Where the hose stands with its end in the water.</summary>
+    public Rect? waterArea;
+
     int startOrder;
+    float inWaterFor;
 
     public override void Disable()
     {
@@ -34,7 +41,8 @@ public sealed class Aquarium_DrainingMatchine : Tool
     protected override void Follow(Vector2 pos)
     {
         base.Follow(pos);
-        if (pos.Y >= targetPoint0.Node.Position.Y)
+        inWaterFor = waterArea?.Contains(Node.Position) == true ? inWaterFor + Time.Delta : 0;
+        if (pos.Y >= targetPoint0.Node.Position.Y || inWaterFor >= SettleSeconds)
             Drain();
     }
 

@@ -55,6 +55,7 @@ sealed partial class AquariumScene
             waterParticles = suction,
             drainWaterClip = Sound("drain"),
             moveSpeed = 8,
+            waterArea = Art["water-outline"].Bounds.Moved(siphon.Node.Position - siphon.Tip.Position),
         });
     }
 
