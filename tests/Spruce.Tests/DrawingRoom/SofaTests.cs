@@ -87,16 +87,17 @@ public sealed class SofaTests() : RoomLevelTest(SceneNames.Sofa, settle: 1.8f)
     }
 
     [Fact]
-    public void OnlyALongEnoughLineSendsTheMachineAndNoneIsDrawnWhileItSews()
+    public void AStrokeOnATearSendsTheMachineATapDoesNotAndNoneIsDrawnWhileItSews()
     {
         Reach(Cuts);
         var (first, second) = (Sofa.allCuts[0], Sofa.allCuts[1]);
-        Trace(first, 0, 0.9f);
+        Player.Hand.Tap(On(first, 0));
         Session.Step();
         Assert.False(Sofa_Cut.isMatchineBZ);
         Assert.Null(first.lineRenderer);
 
-        Trace(first, 0, 0.6f, 0);
+        Session.Wait(0.5f);
+        Trace(first, 0, 0.3f);
         Assert.True(Sofa_Cut.isMatchineBZ);
         Trace(second, -0.6f, 0.6f);
         Session.Wait(4);

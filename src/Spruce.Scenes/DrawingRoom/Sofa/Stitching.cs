@@ -76,7 +76,8 @@ sealed class Stitching
             highlightAnimator = ring,
             _matchine = Machine,
             AnimationTime = SewingSeconds,
-            minLineLength = 1,
+            // Any stroke that starts on a tear sews it, short or zigzag; only a tap that does not move is let be.
+            minLineLength = 0,
         });
 
         // A faint seam along each cut still open shows what a stroke along it makes, where no tool lies ready to be taken.
