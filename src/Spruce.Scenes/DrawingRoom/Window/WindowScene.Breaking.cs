@@ -23,6 +23,9 @@ sealed partial class WindowScene
         tool.Node.EachStep(() => tool.Body.LocalRotation =
             hammer._collider.Enabled || hammer._renderer.Sprite == hammer.hitSp ? 0 : Maths.MoveTowards(tool.Body.LocalRotation, -30, 120 * Time.Delta));
         tool.Demonstrate(Art["broken-1"].Position);
+
+        // It goes home after each pane, which a player still holding on does not expect.
+        tool.PointsToTheNext(hammer, [.. panes.Select(static pane => pane._collider)]);
         return (panes, hammer);
     }
 
