@@ -18,7 +18,7 @@ sealed partial class FridgeScene
         stillPlain = root.Picture(Art["plain"]);
         plain = root.Picture(Art["plain"]).Hide();
         paints = root.HiddenPictures(Art.Series("paint"));
-        unpainted = root.Scratchable(Art["plain"], brush: 105);
+        unpainted = root.Scratchable(Art["unpainted"], brush: 105);
         unpainted.Node.Hide();
         stillRust = root.Picture(Art["rust"]);
         rust = root.Scratchable(Art["rust"], brush: 115);
