@@ -30,7 +30,7 @@ sealed partial class RugScene
                 packet.Body.LocalRotation = 0;
             (packet.Tip.Position, stream.Rotation) = (packet.Node.Position + landing, 0);
         });
-        return packet.Is(new Detergent_Rug
+        var washer = packet.Is(new Detergent_Rug
         {
             _dragController = packet.Drag,
             effectOb = stream,
@@ -38,6 +38,8 @@ sealed partial class RugScene
             endRotation = 110,
             rotationSpeed = 0.22f,
         });
+        packet.MarksWhatIsLeft(washer, dirty);
+        return washer;
     }
 
     Scrubber_Rug Scrubber(ScratchSurface powdered)
@@ -48,7 +50,9 @@ sealed partial class RugScene
         var running = scrubber.Tip.Group("running").AtOrder(RoomTool.Order - 2);
         running.EachStep(() => bristles.LocalRotation -= 13);
         running.Particles(Effects.Bubbles with { Rate = 45, Area = new(1.1f), Speed = (0.8f, 2), Drag = 1.5f }, playOnEnable: true);
-        return scrubber.Is(new Scrubber_Rug { _dragController = scrubber.Drag, effectOb = running, scrubberClip = Assets.Sound("rug-scrubber") });
+        var washer = scrubber.Is(new Scrubber_Rug { _dragController = scrubber.Drag, effectOb = running, scrubberClip = Assets.Sound("rug-scrubber") });
+        scrubber.MarksWhatIsLeft(washer, powdered);
+        return washer;
     }
 
     /// <summary>At rest the mask lies just short of the jet, and at full spray right over it.</summary>
@@ -65,7 +69,7 @@ sealed partial class RugScene
         var splash = gun.Tip.Group("splash");
         splash.Particles(Effects.Splash(Water) with { Burst = 0, Rate = 80, Area = new(1.1f, 0.4f), Direction = (-10, 190), Gravity = 6 }, playOnEnable: true);
         splash.Particles(Effects.Puff(Color.Hex(0xeafaff, 0.5f), new(1, 0.3f)) with { Burst = 0, Rate = 16, Life = (0.25f, 0.45f) }, playOnEnable: true);
-        return gun.Is(new WaterGun_Rug
+        var washer = gun.Is(new WaterGun_Rug
         {
             _dragController = gun.Drag,
             mask = mask,
@@ -78,6 +82,8 @@ sealed partial class RugScene
             // Left where it was let go, the gun would lie in a corner or half off the screen.
             canReturnToCenter = true,
         });
+        gun.MarksWhatIsLeft(washer, foamy);
+        return washer;
     }
 
     /// <summary>A wave builds up ahead of the blade for as long as it meets water.</summary>
@@ -92,7 +98,9 @@ sealed partial class RugScene
             height = float.Lerp(height, soaked.Progress > before ? 1.1f : 0, 0.16f);
             (before, wave.LocalScale) = (soaked.Progress, new Vector2(1, height + 0.01f));
         });
-        return squeegee.Is(new Viper_Rug { _dragController = squeegee.Drag, effectOb = wave, viperClip = Assets.Sound("rug-squeegee") });
+        var washer = squeegee.Is(new Viper_Rug { _dragController = squeegee.Drag, effectOb = wave, viperClip = Assets.Sound("rug-squeegee") });
+        squeegee.MarksWhatIsLeft(washer, soaked);
+        return washer;
     }
 
     Vaccume_Rug Vacuum(ScratchSurface wiped)
@@ -112,6 +120,8 @@ sealed partial class RugScene
             before = wiped.Progress;
             fluff.Emit(1);
         });
-        return vacuum.Is(new Vaccume_Rug { _dragController = vacuum.Drag, effectOb = running, vaccumeClip = Assets.Sound("rug-vacuum") });
+        var washer = vacuum.Is(new Vaccume_Rug { _dragController = vacuum.Drag, effectOb = running, vaccumeClip = Assets.Sound("rug-vacuum") });
+        vacuum.MarksWhatIsLeft(washer, wiped);
+        return washer;
     }
 }
