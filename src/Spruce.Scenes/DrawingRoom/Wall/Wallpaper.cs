@@ -6,10 +6,11 @@ static class Wallpaper
     const int PeelingOrder = 2;
 
     /// <summary>
-    /// In pixels. The hand pulls the corner along the sheet's bottom, this high above it, to this far past the spine: the corner has to
-    /// cross the spine for the sheet to come off, and a pull upwards or across the sheet's face never gets it there.
+    /// In pixels. The hand pulls the corner along the sheet's bottom, this high above it so that the hand lies on the paper and not on the
+    /// skirting, to this far past the spine: the corner has to cross the spine for the sheet to come off, and a pull upwards or across the
+    /// sheet's face never gets it there.
     /// </summary>
-    const float HintLow = 40, HintPast = 300;
+    const float HintLow = 130, HintPast = 300;
 
     const int HintStretches = 5;
 
