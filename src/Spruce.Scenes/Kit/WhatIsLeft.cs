@@ -25,15 +25,18 @@ static class WhatIsLeft
         var ring = Highlight.Ring(patch, Rect.Around(Vector2.Zero, new Vector2(PatchSize)));
         Vector2 across = new(PatchSize * 0.4f, 0);
         var hand = Hint.Drag(patch, [standFor(-across), standFor(across), standFor(-across), standFor(across)]).Hide();
-        var (layer, version, idle, marked) = (layers[0], -1, 0f, false);
+        var (version, idle, marked) = (-1, 0f, false);
+        Dictionary<(int, int), (int Cells, Vector2 Sum)> patches = [];
         patch.EachStep(() =>
         {
-            layer = layers.MinBy(static layer => layer.Progress)!;
+            var layer = layers[0];
+            for (var i = 1; i < layers.Count; i++)
+                layer = layers[i].Progress < layer.Progress ? layers[i] : layer;
             var wanted = isAtWork() && layer.Node.IsActive && layer.Alpha >= 1 && layer.Progress is var done && done >= from && done < 1;
             if (wanted && layer.Version != version && Time.Frame % 15 == 0)
             {
                 version = layer.Version;
-                var place = Thickest(layer, marked ? patch.Position : null);
+                var place = Thickest(layer, marked ? patch.Position : null, patches);
                 (marked, patch.Position) = (place != null, place ?? patch.Position);
             }
 
@@ -47,28 +50,43 @@ static class WhatIsLeft
     /// A visible cell of what is left, in the patch that holds most of it. The patch that is marked keeps its ring while it holds
     /// half as much as the thickest, so that the ring does not hop about under the tool.
     /// </summary>
-    static Vector2? Thickest(ScratchSurface layer, Vector2? marked)
+    static Vector2? Thickest(ScratchSurface layer, Vector2? marked, Dictionary<(int, int), (int Cells, Vector2 Sum)> patches)
     {
-        List<Vector2> left = [];
+        patches.Clear();
+        ForEachLeft(layer, place =>
+        {
+            var (cells, sum) = patches.GetValueOrDefault(PatchOf(place));
+            patches[PatchOf(place)] = (cells + 1, sum + place);
+        });
+        if (patches.Count == 0)
+            return null;
+        var (thickest, most) = (default((int, int)), (Cells: 0, Sum: Vector2.Zero));
+        foreach (var (key, held) in patches)
+            (thickest, most) = held.Cells > most.Cells ? (key, held) : (thickest, most);
+        if (marked is { } kept && patches.GetValueOrDefault(PatchOf(kept)).Cells * 2 >= most.Cells)
+            return kept;
+
+        // The middle of a curved part may lie beside it: the ring goes round the cell nearest to that middle.
+        var (middle, nearest, distance) = (most.Sum / most.Cells, Vector2.Zero, float.MaxValue);
+        ForEachLeft(layer, place =>
+        {
+            if (PatchOf(place) == thickest && place.DistanceTo(middle) < distance)
+                (nearest, distance) = (place, place.DistanceTo(middle));
+        });
+        return nearest;
+    }
+
+    static void ForEachLeft(ScratchSurface layer, Action<Vector2> visit)
+    {
         for (var row = 0; row < layer.Rows; row++)
         {
             for (var column = 0; column < layer.Columns; column++)
             {
                 if (layer.IsLeft(column, row))
-                    left.Add(layer.CellPosition(column, row));
+                    visit(layer.CellPosition(column, row));
             }
         }
-
-        if (left.Count == 0)
-            return null;
-        var thickest = left.GroupBy(PatchOf).MaxBy(patch => patch.Count())!.ToList();
-        if (marked is { } kept && left.Count(place => PatchOf(place) == PatchOf(kept)) * 2 >= thickest.Count)
-            return kept;
-
-        // The middle of a curved part may lie beside it: the ring goes round the cell nearest to that middle.
-        var middle = thickest.Aggregate(Vector2.Zero, (sum, place) => sum + place) / thickest.Count;
-        return thickest.MinBy(place => place.DistanceTo(middle));
-
-        static (int, int) PatchOf(Vector2 place) => ((int)MathF.Floor(place.X / PatchSize), (int)MathF.Floor(place.Y / PatchSize));
     }
+
+    static (int, int) PatchOf(Vector2 place) => ((int)MathF.Floor(place.X / PatchSize), (int)MathF.Floor(place.Y / PatchSize));
 }
