@@ -120,6 +120,13 @@ sealed class RoomTool
     /// <summary>As <see cref="Demonstrate"/>, to and fro over an area.</summary>
     public void DemonstrateRubbing(Rect area) => Demonstrate(area.At(0.25f, 0.6f), area.At(0.75f, 0.48f), area.At(0.25f, 0.36f));
 
+    /// <summary>
+    /// As <see cref="Demonstrate"/>, to and fro from the bottom of an area to near its top, for a tool that has to go over all of it.
+    /// The hand keeps clear of the screen's edges and of the bar, where a tool held far from its working part would take it.
+    /// </summary>
+    public void DemonstrateCovering(Rect area) => Demonstrate(
+        area.At(0.2f, 0.15f), area.At(0.8f, 0.15f), area.At(0.8f, 0.45f), area.At(0.2f, 0.45f), area.At(0.2f, 0.75f), area.At(0.8f, 0.75f));
+
     /// <summary>As <see cref="Demonstrate"/>, twice across one small patch.</summary>
     public void DemonstrateScrubbing(Rect patch) => Demonstrate(patch.At(0, 0.5f), patch.At(1, 0.5f), patch.At(0, 0.5f), patch.At(1, 0.5f));
 }

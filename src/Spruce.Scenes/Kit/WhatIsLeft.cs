@@ -1,8 +1,9 @@
 namespace Spruce.Scenes;
 
 /// <summary>
-/// Once most of a layer has been rubbed away, a ring goes round the thickest of what is left, and while the tool lies idle the hand shows
-/// it passed over that patch, so that a player who stops short of the goal never has to hunt for the rest.
+/// Once most of a layer has been rubbed away, a ring goes round the thickest of what is left, and while the tool lies idle, or is held
+/// with nothing coming off, the hand shows it passed over that patch, so that a player who stops short of the goal never has to hunt
+/// for the rest.
 /// </summary>
 static class WhatIsLeft
 {
@@ -15,6 +16,12 @@ static class WhatIsLeft
     /// <summary>How long the tool lies idle before the hand shows where to take it.</summary>
     const float IdleSeconds = 1.5f;
 
+    /// <summary>
+    /// How long the tool is held with nothing coming off before the hand shows it too: a player who holds the pointer, not the tool's
+    /// working part, on the ring waits there for something to happen.
+    /// </summary>
+    const float StuckSeconds = 2.5f;
+
     /// <param name="layers">What the tool rubs away. Of several, the one furthest behind is marked, as it holds the step back.</param>
     /// <param name="isAtWork">The tool is in play for its step and can be taken.</param>
     /// <param name="standFor">Where the tool stands for its working point to be at a place.</param>
@@ -25,7 +32,7 @@ static class WhatIsLeft
         var ring = Highlight.Ring(patch, Rect.Around(Vector2.Zero, new Vector2(PatchSize)));
         Vector2 across = new(PatchSize * 0.4f, 0);
         var hand = Hint.Drag(patch, [standFor(-across), standFor(across), standFor(-across), standFor(across)]).Hide();
-        var (version, idle, marked) = (-1, 0f, false);
+        var (version, idle, stuck, marked, progress) = (-1, 0f, 0f, false, 0f);
         Dictionary<(int, int), (int Cells, Vector2 Sum)> patches = [];
         patch.EachStep(() =>
         {
@@ -40,9 +47,12 @@ static class WhatIsLeft
                 (marked, patch.Position) = (place != null, place ?? patch.Position);
             }
 
-            idle = wanted && !isHeld() ? idle + Time.Delta : 0;
+            var held = isHeld();
+            idle = wanted && !held ? idle + Time.Delta : 0;
+            stuck = wanted && held && layer.Progress == progress ? stuck + Time.Delta : 0;
+            progress = layer.Progress;
             ring.SetBool("Fade", wanted && marked);
-            hand.SetActive(wanted && marked && idle > IdleSeconds);
+            hand.SetActive(wanted && marked && (idle > IdleSeconds || stuck > StuckSeconds));
         });
     }
 

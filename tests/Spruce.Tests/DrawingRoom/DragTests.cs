@@ -50,6 +50,29 @@ public sealed class DragTests : AudioTest
         Assert.Equal([true, true, false], drags.Select(drag => drag.isDragging));
     }
 
+    [Fact]
+    public void APointerThatReportsLessOftenThanTheGameStepsStaysMovingUntilItRests()
+    {
+        var (drag, _) = Listened(new Node("rubbed"));
+        Step();
+        World.Pointer.Press(Player.ToScreen(Vector2.Zero));
+        Step();
+        var stillSteps = 0;
+        for (var report = 1; report <= 10; report++)
+        {
+            World.Pointer.Move(Player.ToScreen(new Vector2(report % 2 * 0.3f, 0)));
+            for (var step = 0; step < 3; step++)
+            {
+                Step();
+                stillSteps += drag.isMoving ? 0 : 1;
+            }
+        }
+
+        Assert.Equal(0, stillSteps);
+        Pass(0.12f);
+        Assert.False(drag.isMoving);
+    }
+
     [Theory]
     [InlineData(1, 7)]
     [InlineData(3, 15)]

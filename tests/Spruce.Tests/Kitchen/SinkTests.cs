@@ -175,7 +175,7 @@ public sealed class SinkTests() : KitchenLevelTest(SceneNames.Sink)
     }
 
     [Fact]
-    public void WhatIsLeftOfTheRustIsRingedOnceMostIsGoneAndTheHandShowsItWhenThePlayerStops()
+    public void WhatIsLeftOfTheRustIsRingedOnceMostIsGoneAndTheHandShowsItWhenThePlayerStopsOrRubsNothing()
     {
         var player = PlayUpTo(Sanding);
         var (state, rust) = (Sink.sandPaperState, Sink.sandPaperState.progressBar.progress);
@@ -184,6 +184,16 @@ public sealed class SinkTests() : KitchenLevelTest(SceneNames.Sink)
 
         player.Persist("most of it", () => rust.Progress > 0.85f, () => player.Rub(state.SandPaper, rust));
         Assert.True(ring.GetBool("Fade") && rust.IsLeftAt(ring.Node.Position));
+
+        // Held where there is nothing to rub, as by a player who has the pointer, not the paper, on the ring.
+        player.Hand.MoveTo(Screen.FromSheet(100, 300));
+        player.Hand.Press();
+        Session.Wait(1.5f);
+        var left = rust.Progress;
+        Assert.False(hand.IsActive);
+        Session.Wait(1.5f);
+        Assert.True(hand.IsActive && rust.Progress == left);
+
         player.Hand.Release();
         Session.Wait(1.8f);
         Assert.True(hand.IsActive);

@@ -19,6 +19,12 @@ public sealed class DragController : Behaviour
     public bool canDrag = true;
     public bool isDragging, isMoving;
 
+    /// <summary>
+    /// A pointer that is being rubbed to and fro still counts as moving this long after its last change: many report their place
+    /// less often than the game steps, and a tool that works only while moving would otherwise lose most of each stroke.
+    /// </summary>
+    const float StillAfter = 0.1f;
+
     /// <summary>From the pointer to the node.</summary>
     public Vector2 offset;
 
@@ -31,7 +37,7 @@ public sealed class DragController : Behaviour
     public float dragCooldown = 0.1f;
 
     Vector2 lastPosition;
-    float startRot, lastDragEndTime = -10;
+    float startRot, lastDragEndTime = -10, lastMoveTime = -10;
     bool pickUpIsOwed;
 
     public event Action? OndragStart, OndragEnd;
@@ -93,9 +99,11 @@ public sealed class DragController : Behaviour
     {
         _WorldPoint = Pointer.WorldPosition;
         offset = Node.Position - _WorldPoint;
-        lastPosition = Node.Position;
         pickUpIsOwed = IsToolBusy;
         OndragStart?.Invoke();
+
+        // A tool that is brought to the hand as it is taken has not been moved by the player.
+        (lastPosition, lastMoveTime) = (_WorldPoint + offset, -StillAfter);
     }
 
     void ContinueDrag()
@@ -110,7 +118,9 @@ public sealed class DragController : Behaviour
             BeginDrag();
         var position = _WorldPoint + offset;
         Ondraging?.Invoke(position);
-        (isMoving, lastPosition) = (position != lastPosition, position);
+        if (position != lastPosition)
+            (lastMoveTime, lastPosition) = (Time.Now, position);
+        isMoving = Time.Now - lastMoveTime < StillAfter;
     }
 
     void EndDrag()

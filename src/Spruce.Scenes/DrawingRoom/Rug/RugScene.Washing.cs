@@ -5,12 +5,18 @@ sealed partial class RugScene
     static readonly Color Powder = Color.Hex(0xd9d3ff);
     static readonly Color Water = Color.Hex(0x8fd8f7);
 
+    /// <summary>
+    /// Each wash covers the whole rug, and a player who has gone over what caught the eye (the footprints, the stains) takes it for
+    /// done: what is left is marked from early on.
+    /// </summary>
+    const float MarkedFrom = 0.2f;
+
     RoomTool WashingTool(string sprite, ScratchSurface rubbed, ParticleStyle sheds)
     {
         var tool = Tool(sprite);
         tool.Rubs(rubbed);
         tool.Sheds(rubbed, sheds);
-        tool.DemonstrateRubbing(Pile);
+        tool.DemonstrateCovering(Pile);
         return tool;
     }
 
@@ -38,7 +44,7 @@ sealed partial class RugScene
             endRotation = 110,
             rotationSpeed = 0.22f,
         });
-        packet.MarksWhatIsLeft(washer, dirty);
+        packet.MarksWhatIsLeft(washer, MarkedFrom, dirty);
         return washer;
     }
 
@@ -51,7 +57,7 @@ sealed partial class RugScene
         running.EachStep(() => bristles.LocalRotation -= 13);
         running.Particles(Effects.Bubbles with { Rate = 45, Area = new(1.1f), Speed = (0.8f, 2), Drag = 1.5f }, playOnEnable: true);
         var washer = scrubber.Is(new Scrubber_Rug { _dragController = scrubber.Drag, effectOb = running, scrubberClip = Assets.Sound("rug-scrubber") });
-        scrubber.MarksWhatIsLeft(washer, powdered);
+        scrubber.MarksWhatIsLeft(washer, MarkedFrom, powdered);
         return washer;
     }
 
@@ -82,7 +88,7 @@ sealed partial class RugScene
             // Left where it was let go, the gun would lie in a corner or half off the screen.
             canReturnToCenter = true,
         });
-        gun.MarksWhatIsLeft(washer, foamy);
+        gun.MarksWhatIsLeft(washer, MarkedFrom, foamy);
         return washer;
     }
 
@@ -99,7 +105,7 @@ sealed partial class RugScene
             (before, wave.LocalScale) = (soaked.Progress, new Vector2(1, height + 0.01f));
         });
         var washer = squeegee.Is(new Viper_Rug { _dragController = squeegee.Drag, effectOb = wave, viperClip = Assets.Sound("rug-squeegee") });
-        squeegee.MarksWhatIsLeft(washer, soaked);
+        squeegee.MarksWhatIsLeft(washer, MarkedFrom, soaked);
         return washer;
     }
 
@@ -121,7 +127,7 @@ sealed partial class RugScene
             fluff.Emit(1);
         });
         var washer = vacuum.Is(new Vaccume_Rug { _dragController = vacuum.Drag, effectOb = running, vaccumeClip = Assets.Sound("rug-vacuum") });
-        vacuum.MarksWhatIsLeft(washer, wiped);
+        vacuum.MarksWhatIsLeft(washer, MarkedFrom, wiped);
         return washer;
     }
 }

@@ -84,8 +84,9 @@ sealed partial class WindowScene
         var air = running.Picture(Art["suction"], machine.Tip.Position);
         air.Plays(new Clip().Scale(air, (0, 1.25f), (0.22f, 0.7f, Ease.Linear)).Fade(air, (0, 0), (0.1f, 1), (0.22f, 0)).Looping());
         GleamsWhenClean(dust, dust.Sprite!.Bounds, "window-gleam");
-        var left = Art["dust"].Bounds;
-        machine.Demonstrate(left.At(0.1f, 0.35f), left.At(0.14f, 0.85f), left.At(0.24f, 0.55f));
+        // Up the left curtain and down the right one: the grime on both counts, and the slime alone would not say so.
+        var curtains = Art["dust"].Bounds;
+        machine.Demonstrate(curtains.At(0.1f, 0.35f), curtains.At(0.14f, 0.85f), curtains.At(0.86f, 0.85f), curtains.At(0.9f, 0.35f));
         var remover = machine.Is(new Window_DustRemover
         {
             _dragController = machine.Drag,
