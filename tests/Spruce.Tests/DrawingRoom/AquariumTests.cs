@@ -101,6 +101,24 @@ public sealed class AquariumTests() : RoomLevelTest(SceneNames.Aquarium, settle:
         Assert.Equal(3, Tank.allAlgaes.Length);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRodTakesACatchWithTheHandOnItsRingOrTheHookOnIt(bool aimsTheHook)
+    {
+        Reach(Fish);
+        var (rod, can) = (Tank.fishingTool, Tank.allHookPoints[2]);
+        var hookFromHand = rod.hook.Node.Position - rod.Node.Position;
+        var ring = can.highlightAnimator.Node.Position;
+
+        // Below the ring, far from where the rod stands for it: only the hook, not the hand, is on the can.
+        Hold(rod, aimsTheHook ? ring - hookFromHand : ring);
+        Player.Hand.Rest(0.2f);
+
+        Assert.DoesNotContain(can, rod.targetHookPoint);
+        Assert.Equal(3, rod.targetHookPoint.Count);
+    }
+
     [Fact]
     public void TheLastSpotsFoamUpByThemselves()
     {

@@ -33,10 +33,13 @@ public sealed class Aquarium_HookPoint : Behaviour
     }
 }
 
-/// <summary>A rod. Brought near a catch, it lowers its hook and reels the catch in by itself.</summary>
+/// <summary>A rod. Brought near a catch, or with its hook onto one, it lowers its hook and reels the catch in by itself.</summary>
 public sealed class Aquarium_FishingTool : Tool
 {
     const float Reach = 1;
+
+    /// <summary>A player may aim with the hook instead, and bring it onto the catch itself.</summary>
+    const float HookReach = 0.45f;
     const float ReelSeconds = 0.5f;
 
     public required SpriteRenderer hook;
@@ -96,7 +99,9 @@ public sealed class Aquarium_FishingTool : Tool
     protected override void Follow(Vector2 pos)
     {
         base.Follow(pos);
-        if (Nearest.Within(Reach, pos, targetHookPoint, static point => point.startPoint) is { } found)
+        var found = Nearest.Within(Reach, pos, targetHookPoint, static point => point.startPoint)
+            ?? Nearest.Within(HookReach, hook.Node.Position, targetHookPoint, static point => point.ropePoint);
+        if (found != null)
             ClearPoint(found);
     }
 
