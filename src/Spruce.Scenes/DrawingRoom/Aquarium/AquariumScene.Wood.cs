@@ -26,7 +26,9 @@ sealed partial class AquariumScene
             buffingClip = Sound("polisher"),
         });
         WarmsUp(polisher, machine);
-        polisher.MarksWhatIsLeft(machine, dirt);
+
+        // The outlines of the frame and the stand go at the first touch, and the ring then takes over from them.
+        polisher.MarksWhatIsLeft(machine, from: 0.2f, dirt);
         return machine;
     }
 
