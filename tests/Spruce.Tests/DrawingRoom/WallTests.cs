@@ -62,7 +62,17 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
         Player.Hand.Drag(900, On(first, 0.8f), On(first, -0.6f));
         Session.Wait(0.5f);
         Assert.Equal((1, true, 2), (Wall.removeCount, second.interactable, first.currentPage));
+    }
 
+    [Fact]
+    public void AQuickPullLetGoJustPastTheSpineTakesTheSheetOffThoughItsCornerTrailsTheFinger()
+    {
+        Reach(Paper);
+        var sheet = Wall.allbooks[0];
+        Player.Hand.Drag(4000, On(sheet, 0.9f), On(sheet, -0.15f));
+        Session.Wait(0.5f);
+
+        Assert.Equal((1, 2), (Wall.removeCount, sheet.currentPage));
     }
 
     [Fact]

@@ -57,8 +57,13 @@ public sealed partial class Book : Behaviour
 
     public void OnMouseRelease()
     {
-        if (interactable)
-            ReleasePage();
+        if (!interactable)
+            return;
+
+        // The corner trails the finger: it is let go where the finger is, or a quick pull across the spine would fall back.
+        if (pageDragging)
+            Curl(mode, f = transformPoint(Pointer.Position));
+        ReleasePage();
     }
 
     public void DragRightPageToPoint(Vector2 p) => Take(FlipMode.RightToLeft, p);
