@@ -109,7 +109,8 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
         Assert.False(first.outlineImage.Node.IsActive);
         Player.Hand.Release();
         Session.Wait(1);
-        Assert.True(first is { isAutoAnimated: true, outlineImage.Node.IsActive: true, c.X: < 300 });
+        Assert.True(first is { isAutoAnimated: true, outlineImage.Node.IsActive: true });
+        Assert.True(first.c.DistanceTo(first.EndBottomRight) > 100, "the corner is lifted");
 
         Player.Hand.Drag(900, On(first, 0.8f), On(first, -0.6f));
         Session.Wait(1);

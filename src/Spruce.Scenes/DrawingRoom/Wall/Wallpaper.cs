@@ -14,8 +14,11 @@ static class Wallpaper
 
     const int HintStretches = 5;
 
-    /// <summary>In pixels: the lifted corner of the sheet to peel next goes up and down this near its spine, folding the sheet towards it.</summary>
-    const float HintCornerInset = 90, HintTop = 420;
+    /// <summary>
+    /// In pixels: the corner of the sheet to peel next lifts and falls this far in from the sheet's outer edge, from this high above its
+    /// bottom, where a player would take it, and the hand takes it from there across the whole sheet and past the spine.
+    /// </summary>
+    const float HintCornerInset = 220, HintTop = 420;
 
     /// <summary>How long a sheet that was let go lies flat before its corner lifts again.</summary>
     const float RestSeconds = 0.6f;
@@ -32,9 +35,10 @@ static class Wallpaper
         Book? Next() => Array.Find(books, static book => book.interactable);
         foreach (var book in books)
         {
-            // The hand takes the lifted corner where it lies near the spine and slides it slowly across, in short stretches.
+            // The hand takes the lifted corner where it lies and slides it slowly across, in short stretches.
             var low = book.EndBottomLeft.Y + HintLow;
-            var pull = Enumerable.Range(0, HintStretches + 1).Select(i => book.Node.ToWorld(new Vector2(float.Lerp(HintCornerInset, -HintPast, i / (float)HintStretches), low)));
+            var corner = book.EndBottomRight.X - HintCornerInset;
+            var pull = Enumerable.Range(0, HintStretches + 1).Select(i => book.Node.ToWorld(new Vector2(float.Lerp(corner, -HintPast, i / (float)HintStretches), low)));
             var hand = Hint.Drag(root, [.. pull]).Hide();
             var restingFor = 0f;
             root.EachStep(() =>
@@ -84,8 +88,7 @@ static class Wallpaper
             startPointTrans = root.Group("peel hint"),
             preparedAnimation = () => Drop(node, art["paper-back"]),
         });
-        // Near the spine the corner's fold never reaches over the top edge, and it never crosses the spine, which would turn the sheet over.
-        book.startPointTrans.Position = node.ToWorld(new Vector2(HintCornerInset, book.EndBottomLeft.Y + HintTop));
+        book.startPointTrans.Position = node.ToWorld(new Vector2(book.EndBottomRight.X - HintCornerInset, book.EndBottomLeft.Y + HintTop));
         // A sheet that cannot be peeled lets presses through, to the tools that work over the paper in the steps before.
         var handle = node.Element("handle", new InterfaceElement { Size = size }, new Vector2(size.X / 2, 0)).Node.Add(new Handle(book));
         node.EachStep(() => handle.Enabled = book.interactable);
