@@ -21,7 +21,7 @@ public sealed class RugTests() : RoomLevelTest(SceneNames.Rug, settle: 1.7f)
     }
 
     [Fact]
-    public void APlayerWhoWaitsAfterAGumIsShownTheNextUntilTheScraperIsTakenAgain()
+    public void APlayerWhoWaitsAfterAGumSeesTheOthersRingedAndIsShownTheNextUntilTheScraperIsTakenAgain()
     {
         Reach(Gum);
         Player.Hand.MoveTo(Player.ToScreen(Rug.allGums[0].Node.Position));
@@ -30,6 +30,7 @@ public sealed class RugTests() : RoomLevelTest(SceneNames.Rug, settle: 1.7f)
         Player.Hand.Release();
         Player.Persist("the scraper back", () => Rug.removeCount == 1 && Rug.gumScrapper.isActive, () => { });
         Assert.False(HandShown);
+        Assert.Equal(Rug.allGums.Length - 1, RingsShown);
 
         Session.Wait(1.5f);
         Assert.True(HandShown);

@@ -30,11 +30,16 @@ public sealed partial class LevelController_Rug : Level<LevelController_Rug>
     {
         EnableHightlighter(true, allGums.Select(gum => gum.HighlightAnimator));
         Offer(gumScrapper);
-        gumScrapper.HideHint = () => DisableHightlighter(allGums.Select(gum => gum.HighlightAnimator));
+
+        // Only the ring of the gum that the scraper has flown to goes: the others still say what is left.
+        gumScrapper.HideHint = () => DisableHightlighter(allGums.Where(IsBeingScraped).Select(gum => gum.HighlightAnimator));
         gumScrapper.OnProgress = OnProgress_ClearGum;
         BeginStep(0);
         Send("Rug_ClearGum_Start");
     }
+
+    /// <summary>The scraper calls its hint off once it has flown to the gum's start pose.</summary>
+    bool IsBeingScraped(Gum_Rug gum) => gum.startPoint.Position.DistanceTo(gumScrapper.Node.Position) < 0.05f;
 
     public void OnProgress_ClearGum()
     {
