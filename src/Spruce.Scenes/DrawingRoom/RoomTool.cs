@@ -110,6 +110,37 @@ sealed class RoomTool
         });
     }
 
+    /// <summary>
+    /// For a tool that wears soaped patches down in the player's hand: once it has been taken, a player who holds it, or leaves it lying,
+    /// for a moment with nothing wearing is shown it scrubbed across the next patch left.
+    /// </summary>
+    public void ScrubsTheNextWhenStuck(Tool tool, IReadOnlyList<AlgaePatch> patches)
+    {
+        const float idle = 1.5f, held = 2.5f;
+        var hints = patches.Select(patch =>
+        {
+            var area = patch._collider.Bounds;
+            var (from, to) = (StandFor(area.At(0, 0.5f)), StandFor(area.At(1, 0.5f)));
+            return Hint.Drag(Node.Parent!, from, to, from, to).Hide();
+        }).ToArray();
+        var (taken, still, worn) = (false, 0f, 0f);
+        Node.Parent!.EachStep(() =>
+        {
+            taken = Node.IsActive && tool.isActive && (taken || Drag.isDragging);
+            var (left, next) = (0f, -1);
+            for (var i = 0; i < patches.Count; i++)
+            {
+                left += patches[i].IsSoaped ? patches[i].alpha + patches[i].trigTime : 0;
+                next = next < 0 && patches[i].IsSoaped ? i : next;
+            }
+
+            still = taken && left == worn ? still + Time.Delta : 0;
+            worn = left;
+            for (var i = 0; i < hints.Length; i++)
+                hints[i].SetActive(i == next && still > (Drag.isDragging ? held : idle));
+        });
+    }
+
     /// <summary>Rings what is left of the layers that count for the tool's step once most of them is gone (see <see cref="WhatIsLeft"/>).</summary>
     public void MarksWhatIsLeft(Tool tool, params ScratchSurface[] counted) => MarksWhatIsLeft(tool, WhatIsLeft.MostlyDone, counted);
 

@@ -72,6 +72,21 @@ public sealed class RugTests() : RoomLevelTest(SceneNames.Rug, settle: 1.7f)
     }
 
     [Fact]
+    public void ABrushHeldWhereItWearsNothingIsShownScrubbingThePatchLeft()
+    {
+        Reach(Brush);
+        Rug.allAlgae.Skip(1).ForEach(patch => patch.bubbles.Node.Hide());
+        Player.Hand.MoveTo(Screen.FromSheet(540, 300));
+        Player.Hand.Press();
+        Player.Hand.Rest(1.5f);
+        Assert.False(HandShown);
+
+        Player.Hand.Rest(1.5f);
+        Assert.True(HandShown);
+        Player.Hand.Release();
+    }
+
+    [Fact]
     public void PowderFallsOnlyFromATippedPacketAndLandsBelowItsSpout()
     {
         Reach(Powder);

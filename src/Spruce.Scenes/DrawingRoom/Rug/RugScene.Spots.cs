@@ -53,7 +53,7 @@ sealed partial class RugScene
     {
         var (scrubbing, particles) = Lather.Brushing(brush);
         brush.DemonstrateScrubbing(patches[4]._collider.Bounds);
-        return brush.Is(new AlgaeBrush_Rug
+        var tool = brush.Is(new AlgaeBrush_Rug
         {
             _dragController = brush.Drag,
             _renderer = brush.Body.Renderer,
@@ -62,5 +62,7 @@ sealed partial class RugScene
             AudioClip = Assets.Sound("algae-brush"),
             fadeRate = 0.05f,
         });
+        brush.ScrubsTheNextWhenStuck(tool, patches);
+        return tool;
     }
 }
