@@ -78,9 +78,14 @@ sealed class RoomTool
     }
 
     /// <summary>Once the tool has landed, the hand shows it being taken through these places, until the player first presses.</summary>
-    public void Demonstrate(params Vector2[] tipPlaces)
+    public void Demonstrate(params Vector2[] tipPlaces) => ShowTaken([.. tipPlaces.Select(StandFor)]);
+
+    /// <summary>As <see cref="Demonstrate"/>, with the finger itself on a target, for a tool that works on what is under the finger too.</summary>
+    public void DemonstrateReaching(Vector2 target) => ShowTaken(target);
+
+    void ShowTaken(params Vector2[] handPlaces)
     {
-        var hint = Hint.Drag(Node.Parent!, [Node.Position + Hint.ClearOfBanner, .. tipPlaces.Select(StandFor)]).Hide();
+        var hint = Hint.Drag(Node.Parent!, [Node.Position + Hint.ClearOfBanner, .. handPlaces]).Hide();
         var (shownFor, taken) = (0f, false);
         Node.EachStep(() =>
         {
@@ -94,11 +99,12 @@ sealed class RoomTool
     /// lying at rest for a moment is shown it being taken to the next target left. The hand goes at the next press.
     /// </summary>
     /// <param name="targets">Their colliders, which the level switches off as each is done.</param>
-    public void PointsToTheNext(Tool tool, IReadOnlyList<Collider> targets)
+    /// <param name="byFinger">The tool works on what is under the finger too, and the hand goes to the target itself.</param>
+    public void PointsToTheNext(Tool tool, IReadOnlyList<Collider> targets, bool byFinger = false)
     {
         const float patience = 1.2f;
         var rest = Node.Position;
-        var hints = targets.Select(target => Hint.Drag(Node.Parent!, rest + Hint.ClearOfBanner, StandFor(target.Centre)).Hide()).ToArray();
+        var hints = targets.Select(target => Hint.Drag(Node.Parent!, rest + Hint.ClearOfBanner, byFinger ? target.Centre : StandFor(target.Centre)).Hide()).ToArray();
         var waited = 0f;
         Node.Parent!.EachStep(() =>
         {

@@ -22,10 +22,11 @@ sealed partial class WindowScene
         // It draws back on its way to a pane.
         tool.Node.EachStep(() => tool.Body.LocalRotation =
             hammer._collider.Enabled || hammer._renderer.Sprite == hammer.hitSp ? 0 : Maths.MoveTowards(tool.Body.LocalRotation, -30, 120 * Time.Delta));
-        tool.Demonstrate(Art["broken-1"].Position);
+        // The pointer on a pane breaks it, and the head of a hammer held so would be far above the window: the hand goes to the pane.
+        tool.DemonstrateReaching(Art["broken-1"].Position);
 
         // It goes home after each pane, which a player still holding on does not expect.
-        tool.PointsToTheNext(hammer, [.. panes.Select(static pane => pane._collider)]);
+        tool.PointsToTheNext(hammer, [.. panes.Select(static pane => pane._collider)], byFinger: true);
         return (panes, hammer);
     }
 
