@@ -204,7 +204,7 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
     }
 
     [Fact]
-    public void APieceDroppedShortOfItsPlaceGoesBackAndTheHandThenShowsItsHole()
+    public void APieceDroppedShortOfItsPlaceGoesBackAndTheHandThenShowsItsHoleRinged()
     {
         Reach(Pieces);
         int Hands() => Wall.partsParent.Children.Count(static node => node is { Name: "hint", IsActive: true });
@@ -216,6 +216,9 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
         Assert.True(piece.Node.Position.DistanceTo(start) < 0.001f);
         Assert.Equal((0, true, null), (Wall.removeCount, piece.isActive, DragablePart_Wall.selectedWall));
         Assert.Equal(1, Hands());
+        Session.Wait(0.6f);
+        var ring = Wall.partsParent.Children.Single(static node => node is { Name: "ring", Opacity: > 0.5f }).Position;
+        Assert.True(ring.DistanceTo(piece.Place.Position) < 0.3f, "the hole that the piece belongs in is ringed");
     }
 
     [Fact]

@@ -36,10 +36,14 @@ sealed partial class WallScene
         return (loose, pieces);
     }
 
-    /// <summary>A piece that was let go away from its place shakes its head as it goes home, and the hand then takes it into its own hole.</summary>
+    /// <summary>
+    /// A piece that was let go away from its place shakes its head as it goes home, and the hand then takes it into its own hole, which
+    /// is ringed for as long as the hand shows the way: the holes look alike.
+    /// </summary>
     static void ShowPlaceAfterMiss(Node loose, DragablePart_Wall part)
     {
         var hand = Hint.Drag(loose, part.Node.Position, part.targetPos.Position).Hide().UntilPressed();
+        Highlight.Ring(loose, part._targetRenderer.Sprite!.Bounds).ShownWhile(() => hand.IsActive);
         var (held, missed) = (false, false);
         loose.EachStep(() =>
         {
