@@ -8,9 +8,9 @@ static class Wallpaper
     /// <summary>
     /// In pixels. The hand pulls the corner along the sheet's bottom, this high above it so that the hand lies on the paper and not on the
     /// skirting, to this far past the spine: the corner has to cross the spine for the sheet to come off, and a pull upwards or across the
-    /// sheet's face never gets it there.
+    /// sheet's face never gets it there. Not much further, or the hand at the end of its pull seems to point at the next sheet.
     /// </summary>
-    const float HintLow = 130, HintPast = 300;
+    const float HintLow = 130, HintPast = 180;
 
     const int HintStretches = 5;
 
