@@ -118,17 +118,11 @@ sealed class RoomTool
 
     /// <summary>
     /// For a tool that wears soaped patches down in the player's hand: once it has been taken, a player who holds it, or leaves it lying,
-    /// for a moment with nothing wearing is shown it scrubbed across the next patch left.
+    /// for a moment with nothing wearing is shown it scrubbed across the next patch left, as the hand of <see cref="WhatIsLeft"/> does.
     /// </summary>
     public void ScrubsTheNextWhenStuck(Tool tool, IReadOnlyList<AlgaePatch> patches)
     {
-        const float idle = 1.5f, held = 2.5f;
-        var hints = patches.Select(patch =>
-        {
-            var area = patch._collider.Bounds;
-            var (from, to) = (StandFor(area.At(0, 0.5f)), StandFor(area.At(1, 0.5f)));
-            return Hint.Drag(Node.Parent!, from, to, from, to).Hide();
-        }).ToArray();
+        var hints = patches.Select(patch => Hint.Drag(Node.Parent!, [.. Across(patch._collider.Bounds).Select(StandFor)]).Hide()).ToArray();
         var (taken, still, worn) = (false, 0f, 0f);
         Node.Parent!.EachStep(() =>
         {
@@ -143,7 +137,7 @@ sealed class RoomTool
             still = taken && left == worn ? still + Time.Delta : 0;
             worn = left;
             for (var i = 0; i < hints.Length; i++)
-                hints[i].SetActive(i == next && still > (Drag.isDragging ? held : idle));
+                hints[i].SetActive(i == next && still > (Drag.isDragging ? WhatIsLeft.StuckSeconds : WhatIsLeft.IdleSeconds));
         });
     }
 
@@ -165,5 +159,7 @@ sealed class RoomTool
         area.At(0.2f, 0.15f), area.At(0.8f, 0.15f), area.At(0.8f, 0.45f), area.At(0.2f, 0.45f), area.At(0.2f, 0.75f), area.At(0.8f, 0.75f));
 
     /// <summary>As <see cref="Demonstrate"/>, twice across one small patch.</summary>
-    public void DemonstrateScrubbing(Rect patch) => Demonstrate(patch.At(0, 0.5f), patch.At(1, 0.5f), patch.At(0, 0.5f), patch.At(1, 0.5f));
+    public void DemonstrateScrubbing(Rect patch) => Demonstrate(Across(patch));
+
+    static Vector2[] Across(Rect patch) => [patch.At(0, 0.5f), patch.At(1, 0.5f), patch.At(0, 0.5f), patch.At(1, 0.5f)];
 }

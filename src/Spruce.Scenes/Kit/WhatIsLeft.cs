@@ -14,13 +14,13 @@ static class WhatIsLeft
     const float PatchSize = 0.9f;
 
     /// <summary>How long the tool lies idle before the hand shows where to take it.</summary>
-    const float IdleSeconds = 1.5f;
+    public const float IdleSeconds = 1.5f;
 
     /// <summary>
     /// How long the tool is held with nothing coming off before the hand shows it too: a player who holds the pointer, not the tool's
     /// working part, on the ring waits there for something to happen.
     /// </summary>
-    const float StuckSeconds = 2.5f;
+    public const float StuckSeconds = 2.5f;
 
     /// <param name="layers">What the tool rubs away. Of several, the one furthest behind is marked, as it holds the step back.</param>
     /// <param name="isAtWork">The tool is in play for its step and can be taken.</param>

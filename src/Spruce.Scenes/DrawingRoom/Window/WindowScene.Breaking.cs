@@ -91,8 +91,9 @@ sealed partial class WindowScene
         var point = part.Group("hit point", at).Tagged("hitPoint");
         point.Rotation = BlowDegrees;
         point.Group("aim").LocalPosition = -Art["mallet"].LocalPoint("tip");
-        point.Picture(Art["hit-mark"], at).AtOrder(Highlight.Order).Swells();
-        Highlight.While(point.Add(new CircleCollider(0.36f)));
+        // Over the tools: the sill's mark lies where the mallet rests, and would be hidden under its head.
+        point.Picture(Art["hit-mark"], at).AtOrder(RoomTool.Order + 1).Swells();
+        Highlight.While(point.Add(new CircleCollider(0.36f))).Node.AtOrder(RoomTool.Order + 1);
         var pieces = part.Group("pieces");
         foreach (var timber in timbers)
         {
