@@ -27,7 +27,10 @@ public abstract class Collider : Component
 
     private protected float Scale => Math.Max(Math.Abs(Node.Scale.X), Math.Abs(Node.Scale.Y));
 
-    public bool Contains(Vector2 point) => Placed.Overlaps(new Placement(Shape.Circle(point, 0), null));
+    public bool Contains(Vector2 point) => Reaches(point, 0);
+
+    /// <summary>Whether the area comes within a distance of a point.</summary>
+    public bool Reaches(Vector2 point, float distance) => Placed.Overlaps(new Placement(Shape.Circle(point, distance), null));
 
     public bool Overlaps(Collider other) => Placed.Overlaps(other.Placed);
 

@@ -29,7 +29,7 @@ sealed class RoomObject
 
         var button = room.Markers.Group(stem, ZoomTarget(area.Centre)).AtOrder(order);
         AddMarker(button, ruin.Point("marker"), phase: (int)type);
-        Collider = button.Box(area);
+        Collider = button.Box(ruin.Markers.HasBox("taken-at") ? ruin.Box("taken-at") : area);
         Button = button.Add(new LevelButton
         {
             sceneName = scene,

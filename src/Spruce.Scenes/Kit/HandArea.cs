@@ -6,16 +6,13 @@ namespace Spruce.Scenes;
 /// </summary>
 static class HandArea
 {
-    /// <summary>In pixels. A pointer on a target's ring reaches into the target.</summary>
-    const float Radius = 45;
-
     /// <param name="holder">The node that sits under the finger while the tool is held.</param>
     /// <param name="working">The tool's tip, head or blade.</param>
     /// <param name="isHeld">Out of the hand, as the tool flies to its work or home, only the working part touches things.</param>
     public static T Beside<T>(Node holder, T working, Func<bool> isHeld) where T : Collider
     {
         var node = working.Node;
-        working.Beside = new Annex(node.ToLocal(holder.Position), Radius / Screen.PixelsPerUnit, isHeld);
+        working.Beside = new Annex(node.ToLocal(holder.Position), Tool.HandReach, isHeld);
         return working;
     }
 }

@@ -40,6 +40,19 @@ public sealed class RugTests() : RoomLevelTest(SceneNames.Rug, settle: 1.7f)
     }
 
     [Fact]
+    public void AScraperDrawnUpPastOtherGumsAndLetGoOnTheTopOneTakesThatOne()
+    {
+        Reach(Gum);
+        var (scraper, top) = (Rug.gumScrapper, Rug.allGums.MaxBy(gum => gum.Node.Position.Y)!);
+        Player.Hand.MoveTo(Player.ToScreen(scraper.Node.Position));
+        Player.Hand.Press();
+        Player.Hand.MoveTo(Player.ToScreen(top.Node.Position), 1000);
+        Player.Hand.Release();
+        Session.Wait(0.1f);
+        Assert.Equal([top], Rug.allGums.Where(gum => !gum.Node.GetInChildren<Collider>()!.Enabled));
+    }
+
+    [Fact]
     public void APatchIsSoapedOnceAndWearsOnlyUnderAMovingBrush()
     {
         Reach(Sponge);

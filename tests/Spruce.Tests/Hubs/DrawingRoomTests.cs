@@ -125,6 +125,23 @@ public sealed class DrawingRoomTests
         Assert.Equal(SceneNames.Rug, SceneManager.ActiveName);
     }
 
+    [Fact]
+    public void ATapOnBareWallClosesTheWallsMenuAndItsMarkerOpensItAgain()
+    {
+        using var session = Enter((Key("Wall"), 1));
+        var (window, clock) = (DrawingRoomScript.ButtonOf(SceneNames.Window).Node.Require<Collider>().Bounds, DrawingRoomScript.ButtonOf(SceneNames.Clock).Node.Require<Collider>().Bounds);
+        var bareWall = Player.ToScreen(new Vector2((window.Max.X + clock.Min.X) / 2, window.Centre.Y));
+        Press(session, MarkerOf(SceneNames.Wall));
+        Assert.True(MenuIsOpen);
+
+        Press(session, bareWall);
+        Assert.False(MenuIsOpen);
+        Press(session, bareWall);
+        Assert.False(MenuIsOpen);
+        Press(session, MarkerOf(SceneNames.Wall));
+        Assert.True(MenuIsOpen);
+    }
+
     [Theory]
     [InlineData(5, 0, 0, false, false)]
     [InlineData(6, 0, 0, true, true)]

@@ -17,11 +17,20 @@ public abstract class FlyingTool<TTarget> : Tool, IContactListener where TTarget
 
     public virtual void OnContactBegin(Collider other)
     {
-        if (!TakesTargets || other.Node.Tag != TargetTag || (other.Node.Get<TTarget>() ?? other.Node.Parent?.Get<TTarget>()) is not { } target)
+        if (TakesTargets)
+            Take(other);
+    }
+
+    /// <summary>Sets to work on the target of a collider that has one.</summary>
+    protected void Take(Collider other)
+    {
+        if (!IsTarget(other) || (other.Node.Get<TTarget>() ?? other.Node.Parent?.Get<TTarget>()) is not { } target)
             return;
         other.Enabled = false;
         ScrapStain(target);
     }
+
+    protected bool IsTarget(Collider other) => other.Node.Tag == TargetTag;
 
     // A target that the tool already lay on when it was picked up would otherwise have to be left and touched again.
     public virtual void OnContactStay(Collider other) => OnContactBegin(other);

@@ -5,6 +5,9 @@ public abstract class Tool : Dragged
 {
     protected const string WorkAreaTag = "Player";
 
+    /// <summary>In world units: how far round the point that it holds the finger takes part in a held tool's work.</summary>
+    public const float HandReach = 0.45f;
+
     static readonly PerGame<(Vector2 Start, AudioClip? Pick, AudioClip? Drop)> Shared = new(() => default);
 
     /// <summary>Jumps under the finger when it is picked up.</summary>
