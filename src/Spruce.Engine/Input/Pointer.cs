@@ -14,6 +14,12 @@ public interface IPressListener
 /// <summary>The mouse or the first finger, as of this step.</summary>
 public static class Pointer
 {
+    /// <summary>
+    /// In seconds. A pointer that is being rubbed to and fro still counts as moving this long after its last change: many report their
+    /// place less often than the game steps, and a tool that works only while moving would otherwise lose most of each stroke.
+    /// </summary>
+    public const float StillAfter = 0.1f;
+
     /// <summary>In screen pixels, from the bottom left.</summary>
     public static Vector2 Position => Input.Position;
 

@@ -105,11 +105,19 @@ sealed class RoomTool
         const float patience = 1.2f;
         var rest = Node.Position;
         var hints = targets.Select(target => Hint.Drag(Node.Parent!, rest + Hint.ClearOfBanner, byFinger ? target.Centre : StandFor(target.Centre)).Hide()).ToArray();
-        var waited = 0f;
+        // Some levels switch their targets on one at a time: one that is off is done only once it has been on.
+        var (waited, offered) = (0f, new bool[targets.Count]);
         Node.Parent!.EachStep(() =>
         {
+            var done = false;
+            for (var i = 0; i < targets.Count; i++)
+            {
+                offered[i] |= targets[i].Enabled;
+                done |= offered[i] && !targets[i].Enabled;
+            }
+
             var resting = Node.IsActive && tool.isActive && !Drag.isDragging && Node.Position.DistanceTo(rest) < 0.05f;
-            waited = resting && targets.Any(target => !target.Enabled) ? waited + Time.Delta : 0;
+            waited = resting && done ? waited + Time.Delta : 0;
             var next = targets.ToList().FindIndex(target => target.Enabled);
             for (var i = 0; i < hints.Length; i++)
                 hints[i].SetActive(i == next && waited > patience);

@@ -10,6 +10,12 @@ static class WhatIsLeft
     /// <summary>Rubbed this far, what is left is small and easily missed.</summary>
     public const float MostlyDone = 0.8f;
 
+    /// <summary>
+    /// Rubbed this far, a first pass has been made. For a layer that covers the whole of its object, or comes off away from the finger,
+    /// what the pass missed is worth marking: a player takes what caught the eye for all there is.
+    /// </summary>
+    public const float FirstPassMade = 0.2f;
+
     /// <summary>In units: about the width of a stroke.</summary>
     const float PatchSize = 0.9f;
 

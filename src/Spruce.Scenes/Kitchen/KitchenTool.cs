@@ -69,7 +69,8 @@ sealed class KitchenTool
         Entrance.Leaving.Melt(layer.Node);
         var drag = Node.Add(new PaintDrag { _scratchSurface = layer, DragSpeed = FollowSpeed });
         var fromTip = Node.Position - Tip.Position;
-        WhatIsLeft.Mark(step, [layer], () => drag.is_dragable && Node.IsActive, IsHeld, place => place + fromTip);
+        // Each of these layers covers its object, and most come off well away from the finger.
+        WhatIsLeft.Mark(step, [layer], () => drag.is_dragable && Node.IsActive, IsHeld, place => place + fromTip, WhatIsLeft.FirstPassMade);
         return new(Animator, drag, step.Group("progress").Add(follower));
     }
 

@@ -40,7 +40,14 @@ sealed class FixtureControls
             pick(look);
         }
 
-        Enter.Clicked += enter;
+        // A tap beside an open panel of looks only closes it, as a tap on the floor does: the player who taps away from it means no more.
+        Enter.Clicked += () =>
+        {
+            if (hub.AllBuyPanels.Any(panel => panel.IsActive))
+                hub.DisableAllPanels();
+            else
+                enter();
+        };
         Completed.Clicked += () => TogglePanel(hub);
         for (var look = 0; look < freeLooks; look++)
             Panel.Bind(look, Pick);

@@ -144,6 +144,20 @@ public sealed class SofaTests() : RoomLevelTest(SceneNames.Sofa, settle: 1.8f)
         Assert.False(Sofa.mud_ScratchSurface.InputEnabled);
     }
 
+    [Fact]
+    public void TheButtonsAreShownByOneHandAtATime()
+    {
+        Reach(Buttons);
+        var most = 0;
+        for (var look = 0; look < 30; look++)
+        {
+            Session.Wait(0.15f);
+            most = Math.Max(most, Node.FindAll<SpriteRenderer>().Count(picture => picture.Sprite!.Name == "hand"));
+        }
+
+        Assert.Equal(1, most);
+    }
+
     [Theory]
     [InlineData(new int[0], 11)]
     [InlineData(new[] { 1 }, 1)]

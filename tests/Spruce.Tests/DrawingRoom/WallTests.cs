@@ -21,6 +21,19 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
         AssertLookIsStoredAndShownInTheHub("DrawingRoom_Wall_lockId");
     }
 
+    [Fact]
+    public void AScraperDrawnPastOtherSlimeAndLetGoOnTheFarthestTakesThatOne()
+    {
+        Reach(1);
+        var (scraper, farthest) = (Wall.scrapper, Wall.allAlgae.MaxBy(algae => algae.Node.Position.DistanceTo(Wall.scrapper.Node.Position))!);
+        Player.Hand.MoveTo(Player.ToScreen(scraper.Node.Position));
+        Player.Hand.Press();
+        Player.Hand.MoveTo(Player.ToScreen(farthest._collider.Centre), 1000);
+        Player.Hand.Release();
+        Session.Wait(0.1f);
+        Assert.Equal([farthest], Wall.allAlgae.Where(algae => !algae._collider.Enabled));
+    }
+
     [Theory]
     [InlineData(1, 3.5f)]
     [InlineData(0, 0.5f)]

@@ -139,6 +139,23 @@ public sealed class KitchenHubTests
         Assert.Empty(session.Errors);
     }
 
+    [Fact]
+    public void ATapOnAnObjectBesideAnOpenPanelOfLooksClosesThePanelAndOnlyTheNextLeadsIn()
+    {
+        using var session = Enter(("KitckenStoveUnclock", 1));
+        var hand = new Hand(session);
+        hand.Tap(Centre(Hub.stoveComnpleteIcon.Node));
+        var stoves = Assert.Single(Hub.AllBuyPanels, panel => panel.IsActive);
+
+        var sink = Centre(Hub.Buttons.Single(button => button.Name.StartsWith("sink", StringComparison.OrdinalIgnoreCase)));
+        hand.Tap(sink);
+        session.Wait(0.6f);
+        Assert.Equal((false, SceneNames.Kitchen), (stoves.IsActive, SceneManager.ActiveName));
+        hand.Tap(sink);
+        session.Wait(0.6f);
+        Assert.Equal("Sink", SceneManager.ActiveName);
+    }
+
     [Theory]
     [InlineData(Style.Careful, 0)]
     [InlineData(Style.Sloppy, null)]

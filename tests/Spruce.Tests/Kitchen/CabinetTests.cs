@@ -68,6 +68,9 @@ public sealed class CabinetTests() : KitchenLevelTest(SceneNames.Cabinet)
         {
             Assert.True(player.Grab(duster.Node, duster.Node.Children.First(child => child.Name == "tip")));
             player.Steer(web.Node.Position);
+
+            // Until it is seen to rest.
+            Session.Wait(Pointer.StillAfter);
         }
 
         GoToWeb();
@@ -86,6 +89,27 @@ public sealed class CabinetTests() : KitchenLevelTest(SceneNames.Cabinet)
             player.Steer(web.Node.Position + new Vector2(stroke % 2 - 0.5f, 0) * 0.6f, 400);
         Assert.True(web.IsDestroyed);
         Assert.Equal(1, Cabinet.webDustingState.GetWebCount());
+    }
+
+    [Fact]
+    public void AWebRubbedByAPointerThatReportsLessOftenThanTheGameStepsGoesInTheUsualTime()
+    {
+        var player = PlayUpTo(Webs);
+        var duster = Node.Find<CabinetDuster>()!;
+        var web = Node.FindAll<SpriteRenderer>().Single(picture => picture.Sprite!.Name == "web-4" && picture.Node.Tag == CabinetDuster.WebTag);
+        Assert.True(player.Grab(duster.Node, duster.Node.Children.First(child => child.Name == "tip")));
+        player.Steer(web.Node.Position);
+        var held = player.Hand.Position;
+
+        // A stroke of 0.2 units to and fro, reported once every three steps, for a second: the web takes 0.7 s of rubbing.
+        for (var report = 0; report < 20 && !web.IsDestroyed; report++)
+        {
+            Session.World.Pointer.Move(held + new Vector2(report % 2 * 0.2f * Screen.PixelsPerUnit, 0));
+            for (var step = 0; step < 3; step++)
+                Session.Step();
+        }
+
+        Assert.True(web.IsDestroyed);
     }
 
     [Fact]

@@ -19,12 +19,6 @@ public sealed class DragController : Behaviour
     public bool canDrag = true;
     public bool isDragging, isMoving;
 
-    /// <summary>
-    /// A pointer that is being rubbed to and fro still counts as moving this long after its last change: many report their place
-    /// less often than the game steps, and a tool that works only while moving would otherwise lose most of each stroke.
-    /// </summary>
-    const float StillAfter = 0.1f;
-
     /// <summary>From the pointer to the node.</summary>
     public Vector2 offset;
 
@@ -103,7 +97,7 @@ public sealed class DragController : Behaviour
         OndragStart?.Invoke();
 
         // A tool that is brought to the hand as it is taken has not been moved by the player.
-        (lastPosition, lastMoveTime) = (_WorldPoint + offset, -StillAfter);
+        (lastPosition, lastMoveTime) = (_WorldPoint + offset, -Pointer.StillAfter);
     }
 
     void ContinueDrag()
@@ -120,7 +114,7 @@ public sealed class DragController : Behaviour
         Ondraging?.Invoke(position);
         if (position != lastPosition)
             (lastMoveTime, lastPosition) = (Time.Now, position);
-        isMoving = Time.Now - lastMoveTime < StillAfter;
+        isMoving = Time.Now - lastMoveTime < Pointer.StillAfter;
     }
 
     void EndDrag()

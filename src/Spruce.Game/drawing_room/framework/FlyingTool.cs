@@ -15,10 +15,54 @@ public abstract class FlyingTool<TTarget> : Tool, IContactListener where TTarget
 
     public void ScrapStain(TTarget target) => Undertake(() => WorkOn(target));
 
+    /// <summary>Targets touched while the hand moved: the last at the finger, the last only under the working part, and the last of either.</summary>
+    Touch atHand, underHead, passed;
+
+    /// <summary>
+    /// For a tool whose working part stands well away from the finger, which on its way to the target that the player points at passes
+    /// over others. While the hand moves, such a tool only notes the targets that it touches. It takes one when the hand rests or lets go:
+    /// the target at the finger, else the one under the working part, and on letting go else the last that it passed over.
+    /// </summary>
+    protected virtual bool WaitsForTheHand => false;
+
     public virtual void OnContactBegin(Collider other)
     {
-        if (TakesTargets)
+        if (!TakesTargets)
+            return;
+        if (!WaitsForTheHand)
+        {
             Take(other);
+            return;
+        }
+
+        if (!IsTarget(other))
+            return;
+        var touch = new Touch(other, Time.Frame);
+        if (other.Reaches(Node.Position, HandReach))
+            atHand = touch;
+        else
+            underHead = touch;
+        passed = touch;
+    }
+
+    public override void OnDraggingEnd()
+    {
+        base.OnDraggingEnd();
+        if (WaitsForTheHand)
+            TakeTouched(atHand.Now ?? underHead.Now ?? passed.Still);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (WaitsForTheHand && IsInHand && !_dragController.isMoving && (atHand.Now ?? underHead.Now) is { } target)
+            TakeTouched(target);
+    }
+
+    void TakeTouched(Collider? target)
+    {
+        (atHand, underHead, passed) = (default, default, default);
+        if (target != null)
+            Take(target);
     }
 
     /// <summary>Sets to work on the target of a collider that has one.</summary>
@@ -57,5 +101,14 @@ public abstract class FlyingTool<TTarget> : Tool, IContactListener where TTarget
     {
         animator.Controller = animation;
         animator.Enabled = animation != null;
+    }
+
+    readonly record struct Touch(Collider? Target, long Frame)
+    {
+        /// <summary>The target, if it was touched at this step or the one before.</summary>
+        public Collider? Now => Target != null && Time.Frame - Frame <= 1 ? Still : null;
+
+        /// <summary>The target, if it is still to be dealt with.</summary>
+        public Collider? Still => Target is { Enabled: true } ? Target : null;
     }
 }

@@ -26,6 +26,8 @@ public sealed class PaintScrapper_Wall : FlyingTool<PaintSplash_Wall>
 
     protected override string TargetTag => "Stain";
 
+    protected override bool WaitsForTheHand => true;
+
     public void SetAsSpreader()
     {
         IsDraggable(true);

@@ -24,6 +24,8 @@ public sealed class Scrapper_Wall : FlyingTool<Algae_Wall>
 
     protected override string TargetTag => "Stain2";
 
+    protected override bool WaitsForTheHand => true;
+
     protected override void OnPickedUp()
     {
         lift.Raise(_renderer);

@@ -28,7 +28,7 @@ sealed partial class AquariumScene
         WarmsUp(polisher, machine);
 
         // The outlines of the frame and the stand go at the first touch, and the ring then takes over from them.
-        polisher.MarksWhatIsLeft(machine, from: 0.2f, dirt);
+        polisher.MarksWhatIsLeft(machine, WhatIsLeft.FirstPassMade, dirt);
         return machine;
     }
 

@@ -5,11 +5,8 @@ sealed partial class RugScene
     static readonly Color Powder = Color.Hex(0xd9d3ff);
     static readonly Color Water = Color.Hex(0x8fd8f7);
 
-    /// <summary>
-    /// Each wash covers the whole rug, and a player who has gone over what caught the eye (the footprints, the stains) takes it for
-    /// done: what is left is marked from early on.
-    /// </summary>
-    const float MarkedFrom = 0.2f;
+    /// <summary>Each wash covers the whole rug, and a player who has gone over the footprints and the stains takes it for done.</summary>
+    const float MarkedFrom = WhatIsLeft.FirstPassMade;
 
     RoomTool WashingTool(string sprite, ScratchSurface rubbed, ParticleStyle sheds)
     {

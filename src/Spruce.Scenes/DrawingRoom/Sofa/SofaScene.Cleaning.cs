@@ -47,7 +47,8 @@ sealed partial class SofaScene
         });
 
         // The step waits for the furthest behind of the three, which is often the dull wood of the legs, under the pad's reach.
-        buffer.MarksWhatIsLeft(remover, dust, frameDust, dullWood);
+        // The frame's outline goes at the first touch, and the ring then takes over from it.
+        buffer.MarksWhatIsLeft(remover, WhatIsLeft.FirstPassMade, dust, frameDust, dullWood);
         return remover;
     }
 

@@ -94,8 +94,9 @@ sealed partial class WindowScene
             _machinePlayClip = Assets.Sound("window-vacuum"),
             _algaeTriggerClip = Assets.Sound("window-algae"),
         });
-        // Its rings are for the slime, and the grime of the curtains, which counts as well, would be left for the player to find.
-        machine.MarksWhatIsLeft(remover, from: 0.3f, dust);
+        // Its rings are for the slime, and the grime of the curtains, which counts as well, would be left for the player to find: it is
+        // marked as soon as the machine has begun.
+        machine.MarksWhatIsLeft(remover, from: 0.05f, dust);
         return remover;
     }
 

@@ -12,7 +12,7 @@ public sealed class CabinetDuster : Behaviour, IContactListener, IPressListener
     /// <summary>The seconds of rubbing that an opaque web takes.</summary>
     public float dustingDuration = 0.5f;
 
-    /// <summary>How far it must move in one step for that step to count as rubbing.</summary>
+    /// <summary>How far it must move in one step for that step, and those up to <see cref="Pointer.StillAfter"/> after it, to count as rubbing.</summary>
     public float minMovementDistance = 0.1f;
 
     public Template? dustParticleTemplate;
@@ -22,7 +22,7 @@ public sealed class CabinetDuster : Behaviour, IContactListener, IPressListener
     Node? currentWeb;
     SpriteRenderer? currentWebSprite;
     Vector2 lastPosition;
-    float timeOverWeb, totalMovementDistance, initialAlpha, lastSoundTime;
+    float timeOverWeb, totalMovementDistance, initialAlpha, lastSoundTime, lastMoveTime = -10;
     bool isDusting, isSoundPlaying;
 
     bool IsWebFaded => currentWebSprite is { Alpha: <= GoneAlpha };
@@ -72,7 +72,9 @@ public sealed class CabinetDuster : Behaviour, IContactListener, IPressListener
     void Rub(Node web, float distance)
     {
         totalMovementDistance += distance;
-        isDusting = distance > minMovementDistance;
+        if (distance > minMovementDistance)
+            lastMoveTime = Time.Now;
+        isDusting = Time.Now - lastMoveTime < Pointer.StillAfter;
         if (!isDusting)
             return;
         StartLoop();
