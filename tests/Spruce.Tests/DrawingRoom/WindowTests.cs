@@ -100,6 +100,24 @@ public sealed class WindowTests() : RoomLevelTest(SceneNames.Window, settle: 1.7
         Script.PlayUpTo(Player, step + 1);
     }
 
+    [Theory]
+    [InlineData(Glass)]
+    [InlineData(OldFrame)]
+    public void AHammerDrawnPastOtherTargetsAndLetGoOnTheFarthestHitsThatOne(int step)
+    {
+        Reach(step);
+        BusyHammer hammer = step == Glass ? Window.glassHammer : Window.frameHammer;
+        Collider[] targets = step == Glass ? [.. Window.allGlasses.Select(pane => pane._collider)] : [.. Window.frameHitPoints.Select(point => point.Require<Collider>())];
+        bool Hit(Collider target) => step == Glass ? !target.Enabled : !Window.frameHitPoints.Contains(target.Node);
+        var farthest = targets.MaxBy(target => target.Centre.DistanceTo(hammer.Node.Position))!;
+        Player.Hand.MoveTo(Player.ToScreen(hammer.Node.Position));
+        Player.Hand.Press();
+        Player.Hand.MoveTo(Player.ToScreen(farthest.Centre), 1000);
+        Player.Hand.Release();
+        Session.Wait(0.1f);
+        Assert.Equal([farthest], targets.Where(Hit));
+    }
+
     [Fact]
     public void ATapOnAHitPointKnocksItsPiecesDown()
     {

@@ -15,14 +15,9 @@ public abstract class FlyingTool<TTarget> : Tool, IContactListener where TTarget
 
     public void ScrapStain(TTarget target) => Undertake(() => WorkOn(target));
 
-    /// <summary>Targets touched while the hand moved: the last at the finger, the last only under the working part, and the last of either.</summary>
-    Touch atHand, underHead, passed;
+    readonly WhereTheHandStops stops = new();
 
-    /// <summary>
-    /// For a tool whose working part stands well away from the finger, which on its way to the target that the player points at passes
-    /// over others. While the hand moves, such a tool only notes the targets that it touches. It takes one when the hand rests or lets go:
-    /// the target at the finger, else the one under the working part, and on letting go else the last that it passed over.
-    /// </summary>
+    /// <summary>See <see cref="WhereTheHandStops"/>.</summary>
     protected virtual bool WaitsForTheHand => false;
 
     public virtual void OnContactBegin(Collider other)
@@ -30,43 +25,26 @@ public abstract class FlyingTool<TTarget> : Tool, IContactListener where TTarget
         if (!TakesTargets)
             return;
         if (!WaitsForTheHand)
-        {
-            Take(other);
-            return;
-        }
-
-        if (!IsTarget(other))
-            return;
-        var touch = new Touch(other, Time.Frame);
-        if (other.Reaches(Node.Position, HandReach))
-            atHand = touch;
-        else
-            underHead = touch;
-        passed = touch;
+            TakeTarget(other);
+        else if (IsTarget(other))
+            stops.Note(other, Node.Position);
     }
 
     public override void OnDraggingEnd()
     {
         base.OnDraggingEnd();
-        if (WaitsForTheHand)
-            TakeTouched(atHand.Now ?? underHead.Now ?? passed.Still);
+        if (WaitsForTheHand && stops.LetGo() is { } target)
+            TakeTarget(target);
     }
 
     protected override void OnUpdate()
     {
-        if (WaitsForTheHand && IsInHand && !_dragController.isMoving && (atHand.Now ?? underHead.Now) is { } target)
-            TakeTouched(target);
-    }
-
-    void TakeTouched(Collider? target)
-    {
-        (atHand, underHead, passed) = (default, default, default);
-        if (target != null)
-            Take(target);
+        if (WaitsForTheHand && IsInHand && !_dragController.isMoving && stops.Resting() is { } target)
+            TakeTarget(target);
     }
 
     /// <summary>Sets to work on the target of a collider that has one.</summary>
-    protected void Take(Collider other)
+    protected void TakeTarget(Collider other)
     {
         if (!IsTarget(other) || (other.Node.Get<TTarget>() ?? other.Node.Parent?.Get<TTarget>()) is not { } target)
             return;
@@ -101,14 +79,5 @@ public abstract class FlyingTool<TTarget> : Tool, IContactListener where TTarget
     {
         animator.Controller = animation;
         animator.Enabled = animation != null;
-    }
-
-    readonly record struct Touch(Collider? Target, long Frame)
-    {
-        /// <summary>The target, if it was touched at this step or the one before.</summary>
-        public Collider? Now => Target != null && Time.Frame - Frame <= 1 ? Still : null;
-
-        /// <summary>The target, if it is still to be dealt with.</summary>
-        public Collider? Still => Target is { Enabled: true } ? Target : null;
     }
 }

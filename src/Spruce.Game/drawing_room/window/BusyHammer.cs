@@ -10,11 +10,28 @@ public abstract class BusyHammer : Tool, IContactListener
 
     protected bool IsFree => isActive && !isBusy;
 
+    readonly WhereTheHandStops stops = new();
+
+    /// <summary>See <see cref="WhereTheHandStops"/>.</summary>
+    protected virtual bool WaitsForTheHand => false;
+
     /// <summary>A refused target keeps its collider, or it could never be hit.</summary>
     public void OnContactBegin(Collider other)
     {
-        if (IsFree && IsInHand && other.Node.Tag == TargetTag)
+        if (!IsFree || !IsInHand || other.Node.Tag != TargetTag)
+            return;
+        if (WaitsForTheHand)
+            stops.Note(other, Node.Position);
+        else
             Strike(other);
+    }
+
+    // Struck before the hammer would set off home.
+    public override void OnDraggingEnd()
+    {
+        if (WaitsForTheHand && IsFree && stops.LetGo() is { } target)
+            Strike(target);
+        base.OnDraggingEnd();
     }
 
     public void OnContactStay(Collider other) => OnContactBegin(other);
@@ -27,6 +44,16 @@ public abstract class BusyHammer : Tool, IContactListener
     }
 
     protected abstract void Strike(Collider target);
+
+    protected sealed override void OnUpdate()
+    {
+        if (WaitsForTheHand && IsFree && IsInHand && !_dragController.isMoving && stops.Resting() is { } target)
+            Strike(target);
+        OnStep();
+    }
+
+    /// <summary>Each step, after a hand that has come to rest has struck.</summary>
+    protected virtual void OnStep() { }
 
     protected Collider? TargetUnderPointer() => Physics.At(Pointer.WorldPosition).Find(hit => hit.Node.Tag == TargetTag);
 }

@@ -23,6 +23,8 @@ public sealed class Window_FramHammer : BusyHammer
 
     protected override string TargetTag => "hitPoint";
 
+    protected override bool WaitsForTheHand => true;
+
     public static (float Distance, Node? Point) GetClosestHitPoint(Vector2 position)
     {
         var point = targetPoints.MinBy(point => point.Position.DistanceTo(position));
@@ -70,7 +72,7 @@ public sealed class Window_FramHammer : BusyHammer
         HitAtPoint(target.Node);
     }
 
-    protected override void OnUpdate()
+    protected override void OnStep()
     {
         if (Pointer.Released)
             TakeTap();

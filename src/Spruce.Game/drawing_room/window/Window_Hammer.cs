@@ -33,6 +33,8 @@ public sealed class Window_Hammer : BusyHammer
 
     protected override string TargetTag => "glass";
 
+    protected override bool WaitsForTheHand => true;
+
     public void BreakGlass(Window_Glass targetGlass)
     {
         if (isBusy)
@@ -69,7 +71,7 @@ public sealed class Window_Hammer : BusyHammer
             BreakGlass(pane);
     }
 
-    protected override void OnUpdate()
+    protected override void OnStep()
     {
         if (Pointer.Pressed && IsFree && TargetUnderPointer() is { } pane)
             Strike(pane);

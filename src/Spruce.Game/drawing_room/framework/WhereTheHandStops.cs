@@ -1,0 +1,44 @@
+namespace Spruce.Game;
+
+/// <summary>
+/// For a tool whose working part stands well away from the finger, and which on its way to the target that the player points at passes
+/// over others. While the hand moves, the tool only notes the targets that it touches. It takes one when the hand rests or lets go: the
+/// target at the finger, else the one under the working part, and on letting go else the last that it passed over.
+/// </summary>
+public sealed class WhereTheHandStops
+{
+    /// <summary>The last target at the finger, the last only under the working part, and the last of either.</summary>
+    Touch atHand, underHead, passed;
+
+    /// <param name="holder">Where the finger holds the tool.</param>
+    public void Note(Collider target, Vector2 holder)
+    {
+        var touch = new Touch(target, Time.Frame);
+        if (target.Reaches(holder, Tool.HandReach))
+            atHand = touch;
+        else
+            underHead = touch;
+        passed = touch;
+    }
+
+    /// <summary>The target that the resting hand is on, if any. Once one is given, all are forgotten.</summary>
+    public Collider? Resting() => (atHand.Now ?? underHead.Now) is { } target ? Given(target) : null;
+
+    /// <summary>The target that the hand lets go on, or the last that it passed over. All are forgotten.</summary>
+    public Collider? LetGo() => Given(atHand.Now ?? underHead.Now ?? passed.Still);
+
+    Collider? Given(Collider? target)
+    {
+        (atHand, underHead, passed) = (default, default, default);
+        return target;
+    }
+
+    readonly record struct Touch(Collider? Target, long Frame)
+    {
+        /// <summary>The target, if it was touched at this step or the one before.</summary>
+        public Collider? Now => Target != null && Time.Frame - Frame <= 1 ? Still : null;
+
+        /// <summary>The target, if it is still to be dealt with.</summary>
+        public Collider? Still => Target is { Enabled: true } ? Target : null;
+    }
+}
