@@ -2,7 +2,8 @@ namespace Spruce.Scenes;
 
 /// <summary>
 /// A tool with its entrance, resting where it was drawn. Its sprite marks the "pivot" that the hand holds,
-/// the "grip" that it is picked up by and the "tip" that does the work.
+/// the "grip" that it is picked up by and the "tip" that does the work. A rubbing tool whose tip lies far from its pivot marks the point
+/// "held" too, which comes under the finger as it is taken.
 /// </summary>
 sealed class KitchenTool
 {
@@ -20,6 +21,7 @@ sealed class KitchenTool
         Node = Entrance.Node.Picture(sprite).AtOrder(Order);
         Tip = Node.Point("tip");
         Grip = Node.Box("grip");
+        Held = Node;
         Grip.MakesContacts = false;
         Node.Add(new ToolParentCollider { colliderTool = Grip });
     }
@@ -29,6 +31,9 @@ sealed class KitchenTool
     public Node Node { get; }
     public Node Tip { get; }
     public BoxCollider Grip { get; }
+
+    /// <summary>What comes under the finger as the tool is taken: for a rubbing tool, its point "held" if it has one.</summary>
+    public Node Held { get; private set; }
 
     /// <summary>A rubbing tool, which has no <see cref="Draggable"/>, is held while the pointer is down: it only ever follows the finger then.</summary>
     bool IsHeld() => Node.Get<Draggable>() is { } drag ? drag.isDragging : Pointer.IsDown;
@@ -67,8 +72,10 @@ sealed class KitchenTool
         var layer = follower.progress;
         layer.Tip = Tip;
         Entrance.Leaving.Melt(layer.Node);
-        var drag = Node.Add(new PaintDrag { _scratchSurface = layer, DragSpeed = FollowSpeed });
-        var fromTip = Node.Position - Tip.Position;
+        if (Node.Renderer.Sprite!.Markers.HasPoint("held"))
+            Held = Node.Point("held");
+        var drag = Node.Add(new PaintDrag { _scratchSurface = layer, DragSpeed = FollowSpeed, heldAt = Held == Node ? null : Held });
+        var fromTip = Held.Position - Tip.Position;
         // Each of these layers covers its object, and most come off well away from the finger.
         WhatIsLeft.Mark(step, [layer], () => drag.is_dragable && Node.IsActive, IsHeld, place => place + fromTip, WhatIsLeft.FirstPassMade);
         return new(Animator, drag, step.Group("progress").Add(follower));
@@ -103,11 +110,14 @@ sealed class KitchenTool
         return nozzle.Particles(Effects.Mist(color, Tip.Position - nozzle.Position));
     }
 
-    /// <summary>Once the tool has come in, the hand shows it being taken through these places, until the player first presses.</summary>
+    /// <summary>
+    /// Once the tool has come in, the hand shows it being taken through these places, until the player first presses. A rubbing tool is
+    /// made one first, as that decides where it is held.
+    /// </summary>
     public void Demonstrate(params Vector2[] tipPlaces)
     {
-        var fromTip = Node.Position - Tip.Position;
-        Entrance.Demonstrate([Node.Position + Hint.ClearOfBanner, .. tipPlaces.Select(place => place + fromTip)]);
+        var fromTip = Held.Position - Tip.Position;
+        Entrance.Demonstrate([Held.Position + Hint.ClearOfBanner, .. tipPlaces.Select(place => place + fromTip)]);
     }
 
     /// <summary>As <see cref="Demonstrate"/>, to and fro over an area.</summary>

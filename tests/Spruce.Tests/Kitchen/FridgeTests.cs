@@ -85,6 +85,31 @@ public sealed class FridgeTests() : KitchenLevelTest(SceneNames.Fridge)
         Assert.InRange(state.Progress, 0, 0.5f);
     }
 
+    [Fact]
+    public void ASprayTakenAnywhereOnItsGripWorksTheSameWayFromTheFinger()
+    {
+        var player = PlayUpTo(1);
+        Session.Wait(1.2f);
+        var bottle = Node.Find<ScratchState>()!.tool;
+        var (grip, tip) = (bottle.Require<ToolParentCollider>().colliderTool!.Bounds, bottle.Children.First(child => child.Name == "tip"));
+        var there = Player.ToScreen(bottle.Position + new Vector2(0, 2));
+        Vector2 FromFingerToTip(Vector2 pressed)
+        {
+            player.Hand.MoveTo(Player.ToScreen(pressed));
+            player.Hand.Press();
+            player.Hand.MoveTo(there, 600);
+            Session.Wait(0.5f);
+            var away = tip.Position - Screen.ToWorld(player.Hand.Position);
+            player.Hand.Release();
+            Session.Wait(1);
+            return away;
+        }
+
+        var (low, high) = (FromFingerToTip(grip.At(0.7f, 0.1f)), FromFingerToTip(grip.At(0.3f, 0.9f)));
+        Assert.True(low.DistanceTo(high) < 0.02f, $"{low} and {high}");
+        Assert.InRange(low.Length(), 0.5f, 1.2f);
+    }
+
     [Theory]
     [InlineData(Sponge)]
     [InlineData(Paint)]

@@ -23,6 +23,12 @@ public sealed class PaintDrag : Behaviour, IPressListener
 
     public ScratchSurface? _scratchSurface;
 
+    /// <summary>
+    /// The point of the tool that comes under the finger as it is taken, so that its working point always stands the same way from the
+    /// finger, as its hand shows it. Without one, the tool keeps the place on it where it was pressed.
+    /// </summary>
+    public Node? heldAt;
+
     Vector2 old_position, offset;
     int startOrder;
     bool pickedUp;
@@ -55,7 +61,7 @@ public sealed class PaintDrag : Behaviour, IPressListener
             return;
         Node.Order = changeSortingOrder ? RestingOrder : HeldOrder;
         old_position = Node.LocalPosition;
-        offset = Node.Position - Pointer.WorldPosition;
+        offset = Node.Position - (heldAt?.Position ?? Pointer.WorldPosition);
         ActionDownEvent?.Invoke();
         SetWorking(true);
         waterAnim?.Show();

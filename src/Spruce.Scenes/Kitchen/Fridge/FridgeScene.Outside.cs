@@ -23,8 +23,8 @@ sealed partial class FridgeScene
         });
         jet.Hide();
         gun.PointsToTheMiddle();
-        gun.DemonstrateRubbing(Body);
         var rig = gun.Rubbing(dirt, Effects.Splash(Color.Hex(0x7a6238)) with { Burst = 6, Direction = (200, 340), Speed = (0.5f, 2) });
+        gun.DemonstrateRubbing(Body);
         return step.Add(new FridgeState_WaterSpray { rig = rig, dummyDirtyState = stillRust, rustyFridge = rust.Node });
     }
 
@@ -44,8 +44,8 @@ sealed partial class FridgeScene
         var can = new KitchenTool(step, Art["paint-spray"]);
         var label = can.Node.Picture(Art["paint-label"]).Renderer;
         var sprayer = can.Works(new RustRemover { isRustSpray = false, isPaintSpray = true });
-        can.DemonstrateRubbing(Body);
         var rig = can.Rubbing(unpainted, Effects.Stars with { Burst = 2 });
+        can.DemonstrateRubbing(Body);
 
         // The state shows its panel at once and again a second later. The choices wait for that, so that one pick is all there is.
         var panel = level.Stage.Interface.Group("paints").Hide();
