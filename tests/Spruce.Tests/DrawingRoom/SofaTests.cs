@@ -87,6 +87,21 @@ public sealed class SofaTests() : RoomLevelTest(SceneNames.Sofa, settle: 1.8f)
     }
 
     [Fact]
+    public void TheHandsStrokeBeginsOnTheFirstTear()
+    {
+        Reach(Cuts);
+        SpriteRenderer? hand = null;
+        for (var look = 0; look < 200 && hand == null; look++)
+        {
+            Session.Step();
+            hand = Node.FindAll<SpriteRenderer>().FirstOrDefault(picture => picture.Sprite!.Name == "hand");
+        }
+
+        // The hint stands where the finger presses, and the stroke counts only if it starts on the tear.
+        Assert.True(Sofa.allCuts[0]._collider.Contains(hand!.Node.Parent!.Position));
+    }
+
+    [Fact]
     public void AStrokeOnATearSendsTheMachineATapDoesNotAndNoneIsDrawnWhileItSews()
     {
         Reach(Cuts);

@@ -6,6 +6,10 @@ sealed class Stitching
     const float SewingSeconds = 1.3f;
     const float StitchSeconds = 0.1f;
 
+    /// <summary>Of the hand's zigzag along a cut: its points, and how far it swings to either side, in units.</summary>
+    const int ZigzagPoints = 7;
+    const float StitchWidth = 0.15f;
+
     /// <summary>Of the strip along a cut that takes a press, and of its mask.</summary>
     const float Breadth = 0.85f;
 
@@ -31,11 +35,14 @@ sealed class Stitching
         });
         Cuts = [.. art.Series("cut").Select((sprite, i) => Cut(sofa, sprite, art[$"seam-{i}"]))];
 
-        // One stroke from end to end and a little beyond, which cannot be taken for a tap or a rub.
+        // A zigzag along the cut, as a stitch goes, from a start on the cut itself, where the stroke has to begin: a straight stroke
+        // that began short of the cut and a hand that pressed at each end were both taken for taps.
         var (from, to) = (art["cut-0"].Point("start"), art["cut-0"].Point("end"));
-        var beyond = (to - from) * 0.25f;
+        var across = new Vector2(from.Y - to.Y, to.X - from.X).Normalised() * StitchWidth;
+        Vector2[] zigzag = [.. Enumerable.Range(0, ZigzagPoints).Select(i =>
+            Vector2.Lerp(from, to, 0.05f + 0.95f * i / (ZigzagPoints - 1)) + (i == 0 ? Vector2.Zero : i % 2 == 0 ? across : -across))];
         Tutorial = level.Root.Group("tutorial");
-        var hand = Hint.Drag(Tutorial, from - beyond, to + beyond).Hide();
+        var hand = Hint.Drag(Tutorial, zigzag).Hide();
         Tutorial.EachStep(() => hand.SetActive(Cuts[0].isActive && !Pointer.IsDown && !Sofa_Cut.isMatchineBZ));
     }
 
