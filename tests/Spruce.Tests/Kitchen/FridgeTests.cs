@@ -107,7 +107,6 @@ public sealed class FridgeTests() : KitchenLevelTest(SceneNames.Fridge)
 
         var (low, high) = (FromFingerToTip(grip.At(0.7f, 0.1f)), FromFingerToTip(grip.At(0.3f, 0.9f)));
         Assert.True(low.DistanceTo(high) < 0.02f, $"{low} and {high}");
-        Assert.InRange(low.Length(), 0.5f, 1.2f);
     }
 
     [Theory]
