@@ -39,7 +39,7 @@ public abstract class FlyingTool<TTarget> : Tool, IContactListener where TTarget
 
     protected override void OnUpdate()
     {
-        if (WaitsForTheHand && IsInHand && !_dragController.isMoving && stops.Resting() is { } target)
+        if (WaitsForTheHand && IsInHand && (_dragController.isMoving ? stops.Dwelt() : stops.Resting()) is { } target)
             TakeTarget(target);
     }
 

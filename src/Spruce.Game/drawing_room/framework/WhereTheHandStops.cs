@@ -2,23 +2,43 @@ namespace Spruce.Game;
 
 /// <summary>
 /// For a tool whose working part stands well away from the finger, and which on its way to the target that the player points at passes
-/// over others. While the hand moves, the tool only notes the targets that it touches. It takes one when the hand rests or lets go: the
-/// target at the finger, else the one under the working part, and on letting go else the last that it passed over.
+/// over others. While the hand moves, the tool only notes the targets that it touches; a tool that is rubbed on its target takes one that
+/// it has stayed on for a while (<see cref="Dwelt"/>). Otherwise it takes one when the hand rests or lets go: the target at the finger, else the one under the
+/// working part, and on letting go else the last that it passed over.
 /// </summary>
 public sealed class WhereTheHandStops
 {
+    /// <summary>Longer than a quick stroke takes to cross a target on its way to another.</summary>
+    const float DwellSeconds = 0.6f;
+
     /// <summary>The last target at the finger, the last only under the working part, and the last of either.</summary>
     Touch atHand, underHead, passed;
+
+    /// <summary>Since which step each target has been touched at every step.</summary>
+    readonly Dictionary<Collider, (long Since, long Last)> touching = [];
 
     /// <param name="holder">Where the finger holds the tool.</param>
     public void Note(Collider target, Vector2 holder)
     {
         var touch = new Touch(target, Time.Frame);
+        touching[target] = touching.TryGetValue(target, out var held) && held.Last >= Time.Frame - 1 ? held with { Last = Time.Frame } : (Time.Frame, Time.Frame);
         if (target.Reaches(holder, Tool.HandReach))
             atHand = touch;
         else
             underHead = touch;
         passed = touch;
+    }
+
+    /// <summary>A target that the moving tool has stayed on for a moment, if any. Once one is given, all are forgotten.</summary>
+    public Collider? Dwelt()
+    {
+        foreach (var (target, (since, last)) in touching)
+        {
+            if (last >= Time.Frame - 1 && last - since >= DwellSeconds * Time.StepsPerSecond && target.Enabled)
+                return Given(target);
+        }
+
+        return null;
     }
 
     /// <summary>The target that the resting hand is on, if any. Once one is given, all are forgotten.</summary>
@@ -30,6 +50,7 @@ public sealed class WhereTheHandStops
     Collider? Given(Collider? target)
     {
         (atHand, underHead, passed) = (default, default, default);
+        touching.Clear();
         return target;
     }
 

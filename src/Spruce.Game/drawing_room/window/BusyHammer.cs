@@ -47,6 +47,7 @@ public abstract class BusyHammer : Tool, IContactListener
 
     protected sealed override void OnUpdate()
     {
+        // A hammer is not rubbed on its target: one that it stays on while it moves is only on its way.
         if (WaitsForTheHand && IsFree && IsInHand && !_dragController.isMoving && stops.Resting() is { } target)
             Strike(target);
         OnStep();
