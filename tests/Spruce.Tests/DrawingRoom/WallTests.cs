@@ -22,6 +22,21 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
     }
 
     [Fact]
+    public void AScraperRubbedToAndFroOnSlimeTakesItWithoutWaitingForTheHandToRest()
+    {
+        Reach(1);
+        var (scraper, slime) = (Wall.scrapper, Wall.allAlgae[0]._collider);
+        Assert.True(Player.Grab(scraper.Node));
+        Player.Steer(slime.Centre);
+        var onSlime = Player.Hand.Position;
+        for (var stroke = 0; stroke < 8 && slime.Enabled; stroke++)
+            Player.Hand.MoveTo(onSlime + new Vector2(stroke % 2 == 0 ? 30 : -30, 0), 600);
+
+        Assert.True(Player.Hand.IsDown);
+        Assert.False(slime.Enabled);
+    }
+
+    [Fact]
     public void AScraperDrawnPastOtherSlimeAndLetGoOnTheFarthestTakesThatOne()
     {
         Reach(1);

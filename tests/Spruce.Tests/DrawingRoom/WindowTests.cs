@@ -100,21 +100,6 @@ public sealed class WindowTests() : RoomLevelTest(SceneNames.Window, settle: 1.7
         Script.PlayUpTo(Player, step + 1);
     }
 
-    [Fact]
-    public void ADusterRubbedToAndFroOnAWebTakesItWithoutWaitingForTheHandToRest()
-    {
-        Reach(1);
-        var (duster, web) = (Window.cobweb, Window.allWebs[0]);
-        Assert.True(Player.Grab(duster.Node, duster.Node.GetInChildren<Collider>()!.Node));
-        Player.Steer(web.Centre);
-        var onWeb = Player.Hand.Position;
-        for (var stroke = 0; stroke < 8 && web.Enabled; stroke++)
-            Player.Hand.MoveTo(onWeb + new Vector2(stroke % 2 == 0 ? 30 : -30, 0), 600);
-
-        Assert.True(Player.Hand.IsDown);
-        Assert.False(web.Enabled);
-    }
-
     [Theory]
     [InlineData(Glass)]
     [InlineData(OldFrame)]

@@ -22,8 +22,6 @@ public abstract class WebBrush<TWeb> : FlyingTool<TWeb> where TWeb : Cobweb
     public required SpriteRenderer _renderer;
     public float moveTime = 0.5f;
 
-    protected override bool WaitsForTheHand => true;
-
     protected override void OnPickedUp() => HideHint?.Invoke();
 
     protected override Sequence WorkOn(TWeb web)
