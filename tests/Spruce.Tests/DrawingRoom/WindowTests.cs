@@ -83,9 +83,7 @@ public sealed class WindowTests() : RoomLevelTest(SceneNames.Window, settle: 1.7
     [InlineData(OldFrame)]
     public void ABusyHammerLeavesWhatItTouchesToBeHitLater(int step)
     {
-        Reach(step);
-        BusyHammer hammer = step == Glass ? Window.glassHammer : Window.frameHammer;
-        Collider[] targets = step == Glass ? [.. Window.allGlasses.Select(pane => pane._collider)] : [.. Window.frameHitPoints.Select(point => point.Require<Collider>())];
+        var (hammer, targets) = HammerStep(step);
         var head = hammer.Node.GetInChildren<Collider>()!;
 
         // The finger holds on through the blow and the way home, and wanders over every target.
@@ -105,9 +103,7 @@ public sealed class WindowTests() : RoomLevelTest(SceneNames.Window, settle: 1.7
     [InlineData(OldFrame)]
     public void AHammerDrawnPastOtherTargetsAndLetGoOnTheFarthestHitsThatOne(int step)
     {
-        Reach(step);
-        BusyHammer hammer = step == Glass ? Window.glassHammer : Window.frameHammer;
-        Collider[] targets = step == Glass ? [.. Window.allGlasses.Select(pane => pane._collider)] : [.. Window.frameHitPoints.Select(point => point.Require<Collider>())];
+        var (hammer, targets) = HammerStep(step);
         bool Hit(Collider target) => step == Glass ? !target.Enabled : !Window.frameHitPoints.Contains(target.Node);
         var farthest = targets.MaxBy(target => target.Centre.DistanceTo(hammer.Node.Position))!;
         Player.Hand.MoveTo(Player.ToScreen(hammer.Node.Position));
@@ -116,6 +112,15 @@ public sealed class WindowTests() : RoomLevelTest(SceneNames.Window, settle: 1.7
         Player.Hand.Release();
         Session.Wait(0.1f);
         Assert.Equal([farthest], targets.Where(Hit));
+    }
+
+    /// <summary>Plays up to the panes or the old frame, and gives its hammer and targets.</summary>
+    (BusyHammer, Collider[]) HammerStep(int step)
+    {
+        Reach(step);
+        return step == Glass
+            ? (Window.glassHammer, [.. Window.allGlasses.Select(pane => pane._collider)])
+            : (Window.frameHammer, [.. Window.frameHitPoints.Select(point => point.Require<Collider>())]);
     }
 
     [Fact]
