@@ -114,6 +114,22 @@ public sealed class WindowTests() : RoomLevelTest(SceneNames.Window, settle: 1.7
         Assert.Equal([farthest], targets.Where(Hit));
     }
 
+    [Theory]
+    [InlineData(Glass)]
+    [InlineData(OldFrame)]
+    public void ATapOnTheNextTargetDuringABlowIsStruckOnceTheHammerIsFree(int step)
+    {
+        var (hammer, targets) = HammerStep(step);
+        Player.Hand.Tap(Player.ToScreen(targets[0].Centre));
+        Session.Wait(0.4f);
+        Assert.True(hammer.isBusy);
+        Player.Hand.Tap(Player.ToScreen(targets[1].Centre));
+        Session.Wait(6);
+
+        Assert.Equal(2, Window.removeCount);
+        Assert.Equal(targets.Length - 2, targets.Count(target => target.Enabled && target.IsRunning));
+    }
+
     /// <summary>Plays up to the panes or the old frame, and gives its hammer and targets.</summary>
     (BusyHammer, Collider[]) HammerStep(int step)
     {

@@ -1,6 +1,9 @@
 namespace Spruce.Game;
 
-/// <summary>A hammer that is sent to a target by a touch or a tap, and takes no other until the level's reset has ended.</summary>
+/// <summary>
+/// A hammer that is sent to a target by a touch or a tap, and takes no other until the level's reset has ended. A tap on a target
+/// while it is busy is kept, the last one, and struck as soon as it is free: players tap the next target while the blow is still on.
+/// </summary>
 public abstract class BusyHammer : Tool, IContactListener
 {
     public bool isBusy;
@@ -11,6 +14,7 @@ public abstract class BusyHammer : Tool, IContactListener
     protected bool IsFree => isActive && !isBusy;
 
     readonly WhereTheHandStops stops = new();
+    Collider? tapped;
 
     /// <summary>See <see cref="WhereTheHandStops"/>.</summary>
     protected virtual bool WaitsForTheHand => false;
@@ -45,8 +49,24 @@ public abstract class BusyHammer : Tool, IContactListener
 
     protected abstract void Strike(Collider target);
 
+    /// <summary>A tap on a target: struck now, or kept while the hammer is busy.</summary>
+    protected void Tap(Collider target)
+    {
+        if (IsFree)
+            Strike(target);
+        else if (isBusy)
+            tapped = target;
+    }
+
     protected sealed override void OnUpdate()
     {
+        if (tapped is { } waiting && IsFree)
+        {
+            tapped = null;
+            if (waiting.Enabled && waiting.IsRunning)
+                Strike(waiting);
+        }
+
         // A hammer is not rubbed on its target: one that it stays on while it moves is only on its way.
         if (WaitsForTheHand && IsFree && IsInHand && !_dragController.isMoving && stops.Resting() is { } target)
             Strike(target);

@@ -80,8 +80,8 @@ public sealed class Window_FramHammer : BusyHammer
 
     void TakeTap()
     {
-        if (IsFree && TargetUnderPointer() != null && GetClosestHitPoint(Pointer.WorldPosition).Point is { } point)
-            HitAtPoint(point);
+        if (TargetUnderPointer() != null && GetClosestHitPoint(Pointer.WorldPosition).Point is { } point)
+            Tap(point.Require<Collider>());
     }
 
     void Fall(Node piece)

@@ -73,7 +73,7 @@ public sealed class Window_Hammer : BusyHammer
 
     protected override void OnStep()
     {
-        if (Pointer.Pressed && IsFree && TargetUnderPointer() is { } pane)
-            Strike(pane);
+        if (Pointer.Pressed && TargetUnderPointer() is { } pane)
+            Tap(pane);
     }
 }
