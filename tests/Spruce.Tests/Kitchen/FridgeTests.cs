@@ -109,6 +109,24 @@ public sealed class FridgeTests() : KitchenLevelTest(SceneNames.Fridge)
         Assert.True(low.DistanceTo(high) < 0.02f, $"{low} and {high}");
     }
 
+    [Fact]
+    public void ASprayKeepsItsHeldPointUnderTheFingerOnEitherSideOfTheScreen()
+    {
+        var player = PlayUpTo(1);
+        Session.Wait(2.2f);
+        var bottle = Node.Find<ScratchState>()!.tool;
+        var held = bottle.Children.First(child => child.Name == "held");
+        player.Hand.MoveTo(Player.ToScreen(held.Position));
+        player.Hand.Press();
+        foreach (var side in new[] { 0.2f, 0.8f, 0.25f })
+        {
+            player.Hand.MoveTo(Screen.FromSheet(side * Screen.Width, Screen.Height / 2), 600);
+            Session.Wait(0.8f);
+            var away = held.Position.DistanceTo(Screen.ToWorld(player.Hand.Position));
+            Assert.True(away < 0.05f, $"{away} units from the finger at {side} of the width");
+        }
+    }
+
     [Theory]
     [InlineData(Sponge)]
     [InlineData(Paint)]

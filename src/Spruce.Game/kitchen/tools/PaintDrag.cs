@@ -25,7 +25,7 @@ public sealed class PaintDrag : Behaviour, IPressListener
 
     /// <summary>
     /// The point of the tool that comes under the finger as it is taken, so that its working point always stands the same way from the
-    /// finger, as its hand shows it. Without one, the tool keeps the place on it where it was pressed.
+    /// finger, as its hand shows it, also after the tool has been mirrored. Without one, the tool keeps the place on it where it was pressed.
     /// </summary>
     public Node? heldAt;
 
@@ -71,7 +71,8 @@ public sealed class PaintDrag : Behaviour, IPressListener
     {
         if (!is_dragable || !pickedUp)
             return;
-        Node.Position = Vector2.Lerp(Node.Position, ClampToScreenBounds(Pointer.WorldPosition + offset), Maths.Clamp01(DragSpeed));
+        var fromFinger = heldAt == null ? offset : Node.Position - heldAt.Position;
+        Node.Position = Vector2.Lerp(Node.Position, ClampToScreenBounds(Pointer.WorldPosition + fromFinger), Maths.Clamp01(DragSpeed));
         ActionMoveEvent?.Invoke();
     }
 
