@@ -85,7 +85,7 @@ sealed class RoomTool
 
     void ShowTaken(params Vector2[] handPlaces)
     {
-        var hint = Hint.Drag(Node.Parent!, [Node.Position + Hint.ClearOfBanner, .. handPlaces]).Hide();
+        var hint = Hint.Carry(Node.Parent!, Node, Vector2.Zero, fromRest: true, [Node.Position + Hint.ClearOfBanner, .. handPlaces]).Hide();
         var (shownFor, taken) = (0f, false);
         Node.EachStep(() =>
         {
@@ -104,7 +104,8 @@ sealed class RoomTool
     {
         const float patience = 1.2f;
         var rest = Node.Position;
-        var hints = targets.Select(target => Hint.Drag(Node.Parent!, rest + Hint.ClearOfBanner, byFinger ? target.Centre : StandFor(target.Centre)).Hide()).ToArray();
+        var hints = targets.Select(target =>
+            Hint.Carry(Node.Parent!, Node, Vector2.Zero, fromRest: true, rest + Hint.ClearOfBanner, byFinger ? target.Centre : StandFor(target.Centre)).Hide()).ToArray();
         // Some levels switch their targets on one at a time: one that is off is done only once it has been on.
         var (waited, offered) = (0f, new bool[targets.Count]);
         Node.Parent!.EachStep(() =>
@@ -130,7 +131,7 @@ sealed class RoomTool
     /// </summary>
     public void ScrubsTheNextWhenStuck(Tool tool, IReadOnlyList<AlgaePatch> patches)
     {
-        var hints = patches.Select(patch => Hint.Drag(Node.Parent!, [.. Across(patch._collider.Bounds).Select(StandFor)]).Hide()).ToArray();
+        var hints = patches.Select(patch => Hint.Carry(Node.Parent!, Node, Vector2.Zero, fromRest: false, [.. Across(patch._collider.Bounds).Select(StandFor)]).Hide()).ToArray();
         var (taken, still, worn) = (false, 0f, 0f);
         Node.Parent!.EachStep(() =>
         {
@@ -154,7 +155,7 @@ sealed class RoomTool
 
     /// <param name="from">How far the layers are rubbed before their rest is marked.</param>
     public void MarksWhatIsLeft(Tool tool, float from, params ScratchSurface[] counted) =>
-        WhatIsLeft.Mark(Node.Parent!, counted, () => tool.isActive && Node.IsActive, IsHeld, StandFor, from);
+        WhatIsLeft.Mark(Node.Parent!, counted, () => tool.isActive && Node.IsActive, IsHeld, StandFor, from, (Node, Vector2.Zero));
 
     /// <summary>As <see cref="Demonstrate"/>, to and fro over an area.</summary>
     public void DemonstrateRubbing(Rect area) => Demonstrate(area.At(0.25f, 0.6f), area.At(0.75f, 0.48f), area.At(0.25f, 0.36f));

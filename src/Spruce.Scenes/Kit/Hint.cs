@@ -20,23 +20,70 @@ public static class Hint
     }
 
     /// <summary>Presses at the first point, moves through the others and lets go.</summary>
-    public static Node Drag(Node parent, params IReadOnlyList<Vector2> points)
+    public static Node Drag(Node parent, params IReadOnlyList<Vector2> points) => Gesture(parent, points, null);
+
+    /// <summary>
+    /// As <see cref="Drag"/>, for a hand that takes a tool: a faint copy of the tool goes with the finger, so that the gesture reads as
+    /// carrying the tool, and shows where its working part goes while the finger stays below it.
+    /// </summary>
+    /// <param name="tool">The node of the tool's picture, as it lies now.</param>
+    /// <param name="held">Where the finger holds the picture, from the picture's node.</param>
+    /// <param name="fromRest">The copy sets off from where the tool lies, and the finger presses above it; else it is under the finger throughout.</param>
+    public static Node Carry(Node parent, Node tool, Vector2 held, bool fromRest, params IReadOnlyList<Vector2> points) =>
+        Gesture(parent, points, new Carried(tool, held, fromRest));
+
+    sealed record Carried(Node Tool, Vector2 Held, bool FromRest);
+
+    static Node Gesture(Node parent, IReadOnlyList<Vector2> points, Carried? carried)
     {
-        const float pressed = 0.4f;
+        const float pressed = 0.4f, faint = 0.55f;
         var (hint, hand, ring) = Build(parent, points[0]);
+        var copy = carried == null ? null : Copy(hint, carried.Tool);
         var time = pressed + 0.15f;
         List<Key<Vector2>> path = [(0, Hover), (pressed, Vector2.Zero), (time, Vector2.Zero)];
+        List<Key<Vector2>> copyPath = [];
+        if (carried != null)
+        {
+            var start = hint.ToLocal(carried.FromRest ? carried.Tool.Position : points[0] - carried.Held);
+            copyPath.AddRange([(0, start), (time, start)]);
+        }
+
         for (var i = 1; i < points.Count; i++)
         {
             time += Math.Max(0.25f, points[i].DistanceTo(points[i - 1]) / UnitsPerSecond);
             path.Add((time, hint.ToLocal(points[i])));
+            if (carried != null)
+                copyPath.Add((time, hint.ToLocal(points[i] - carried.Held)));
         }
 
-        return Play(hint, Ripple(ring, pressed)
+        var gesture = Ripple(ring, pressed)
             .Move(hand, [.. path])
             .Scale(hand, (0, Lifted), (pressed, Down), (time + 0.15f, Down), (time + 0.45f, Lifted))
             .Fade(hand, (0, 0), (0.2f, 1), (time + 0.2f, 1), (time + 0.45f, 0))
-            .Lasting(time + 0.8f));
+            .Lasting(time + 0.8f);
+        if (copy != null)
+            gesture.Move(copy, [.. copyPath]).Fade(copy, (0, 0), (pressed, 0), (pressed + 0.15f, faint), (time + 0.2f, faint), (time + 0.45f, 0));
+        return Play(hint, gesture);
+    }
+
+    /// <summary>The tool's pictures, as they are shown now, under a node that stands where the tool does.</summary>
+    static Node Copy(Node hint, Node tool)
+    {
+        var copy = hint.Group("carried", tool.Position).AtOrder(-1);
+        (copy.Rotation, copy.LocalScale) = (tool.Rotation, tool.Scale);
+        foreach (var picture in tool.GetAllInChildren<SpriteRenderer>(includeInactive: true))
+        {
+            if (!Shown(picture.Node))
+                continue;
+            var part = copy.Picture(picture.Sprite!);
+            part.LocalPosition = tool.ToLocal(picture.Node.Position);
+            part.LocalRotation = picture.Node.Rotation - tool.Rotation;
+            part.LocalScale = picture.Node.Scale / tool.Scale;
+        }
+
+        return copy;
+
+        bool Shown(Node node) => node == tool || node.IsActive && Shown(node.Parent!);
     }
 
     /// <summary>Hides the hint at the next press anywhere. Showing it again waits for another.</summary>

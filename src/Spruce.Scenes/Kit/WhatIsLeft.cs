@@ -32,12 +32,14 @@ static class WhatIsLeft
     /// <param name="isAtWork">The tool is in play for its step and can be taken.</param>
     /// <param name="standFor">Where the tool stands for its working point to be at a place.</param>
     /// <param name="from">How far the layer is rubbed before its rest is marked.</param>
-    public static void Mark(Node parent, IReadOnlyList<ScratchSurface> layers, Func<bool> isAtWork, Func<bool> isHeld, Func<Vector2, Vector2> standFor, float from = MostlyDone)
+    /// <param name="tool">The tool's picture, a faint copy of which the hand carries, and where the finger holds it from there.</param>
+    public static void Mark(
+        Node parent, IReadOnlyList<ScratchSurface> layers, Func<bool> isAtWork, Func<bool> isHeld, Func<Vector2, Vector2> standFor, float from, (Node Picture, Vector2 Held) tool)
     {
         var patch = parent.Group("left", Vector2.Zero);
         var ring = Highlight.Ring(patch, Rect.Around(Vector2.Zero, new Vector2(PatchSize)));
         Vector2 across = new(PatchSize * 0.4f, 0);
-        var hand = Hint.Drag(patch, [standFor(-across), standFor(across), standFor(-across), standFor(across)]).Hide();
+        var hand = Hint.Carry(patch, tool.Picture, tool.Held, fromRest: false, [standFor(-across), standFor(across), standFor(-across), standFor(across)]).Hide();
         var (version, idle, stuck, marked, progress) = (-1, 0f, 0f, false, 0f);
         Dictionary<(int, int), (int Cells, Vector2 Sum)> patches = [];
         patch.EachStep(() =>

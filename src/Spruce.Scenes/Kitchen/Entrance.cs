@@ -27,4 +27,8 @@ sealed class Entrance
 
     /// <summary>Once it has come in, the hand drags through these points until the player first presses.</summary>
     public void Demonstrate(params IReadOnlyList<Vector2> points) => Leaving.Hide(0, Node.DragHint(points));
+
+    /// <summary>As <see cref="Demonstrate(IReadOnlyList{Vector2})"/>, the hand carrying a faint copy of a tool that comes in here.</summary>
+    /// <param name="held">Where the finger holds the tool's picture, from its node.</param>
+    public void Demonstrate(Node tool, Vector2 held, params IReadOnlyList<Vector2> points) => Leaving.Hide(0, Node.CarryHint(tool, held, points));
 }

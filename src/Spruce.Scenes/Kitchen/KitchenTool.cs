@@ -77,7 +77,7 @@ sealed class KitchenTool
         var drag = Node.Add(new PaintDrag { _scratchSurface = layer, DragSpeed = FollowSpeed, heldAt = Held == Node ? null : Held });
         var fromTip = Held.Position - Tip.Position;
         // Each of these layers covers its object, and most come off well away from the finger.
-        WhatIsLeft.Mark(step, [layer], () => drag.is_dragable && Node.IsActive, IsHeld, place => place + fromTip, WhatIsLeft.FirstPassMade);
+        WhatIsLeft.Mark(step, [layer], () => drag.is_dragable && Node.IsActive, IsHeld, place => place + fromTip, WhatIsLeft.FirstPassMade, (Node, Held.Position - Node.Position));
         return new(Animator, drag, step.Group("progress").Add(follower));
     }
 
@@ -117,7 +117,7 @@ sealed class KitchenTool
     public void Demonstrate(params Vector2[] tipPlaces)
     {
         var fromTip = Held.Position - Tip.Position;
-        Entrance.Demonstrate([Held.Position + Hint.ClearOfBanner, .. tipPlaces.Select(place => place + fromTip)]);
+        Entrance.Demonstrate(Node, Held.Position - Node.Position, [Held.Position + Hint.ClearOfBanner, .. tipPlaces.Select(place => place + fromTip)]);
     }
 
     /// <summary>As <see cref="Demonstrate"/>, to and fro over an area.</summary>

@@ -29,6 +29,10 @@ static class StepCues
         /// <summary>It goes at the player's first press.</summary>
         public Node DragHint(params IReadOnlyList<Vector2> points) => step.ShowWhenReady(Hint.Drag(step, points).UntilPressed());
 
+        /// <summary>As <see cref="DragHint"/>, carrying a faint copy of a tool from where it rests.</summary>
+        public Node CarryHint(Node tool, Vector2 held, params IReadOnlyList<Vector2> points) =>
+            step.ShowWhenReady(Hint.Carry(step, tool, held, fromRest: true, points).UntilPressed());
+
         Node ShowWhenReady(Node node)
         {
             step.Cue(Ready, () => node.Show());
