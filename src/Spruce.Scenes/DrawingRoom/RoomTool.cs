@@ -11,8 +11,14 @@ sealed class RoomTool
     /// <summary>Until the tool has landed.</summary>
     const float HintDelay = 0.6f;
 
+    /// <summary>In sheet pixels, from the top: the advertisement's banner begins a little below.</summary>
+    const float AboveBanner = 1775;
+
+    /// <param name="rest">Where the tool waits; one held near its head is raised until the whole of it is above the banner.</param>
     public RoomTool(Node parent, Sprite sprite, Vector2 rest)
     {
+        var lowest = Screen.ToWorld(Screen.FromSheet(0, AboveBanner)).Y;
+        rest.Y = Math.Max(rest.Y, lowest - sprite.LocalBounds.Min.Y);
         Node = parent.Group(sprite.Name, rest).AtOrder(Order).Hide();
         Body = Node.Picture(sprite, rest);
         Tip = Body.Point("tip");
