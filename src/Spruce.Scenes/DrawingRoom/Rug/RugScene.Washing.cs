@@ -17,14 +17,17 @@ sealed partial class RugScene
         return tool;
     }
 
-    /// <summary>Powder falls straight down however the packet is turned, so its landing place and its stream do not turn with it.</summary>
+    /// <summary>
+    /// Powder falls straight down however the packet is turned, so its landing place and its stream do not turn with it. The packet is
+    /// held by its spout, and the powder lands just under the finger, so that the rug's top edge is covered from below the bar.
+    /// </summary>
     Detergent_Rug Detergent(ScratchSurface dirty)
     {
         var packet = WashingTool("detergent", dirty, Effects.Puff(Powder with { A = 0.75f }, new(0.9f, 0.7f)));
         var landing = packet.Tip.LocalPosition;
         var stream = packet.Body.Point("spout");
-        var grains = Effects.Mist(Powder, new Vector2(0, -0.75f)) with { Sprites = [Effects.Art["dot"]], Scale = (0.3f, 0.7f), Growth = 1, Rate = 260, Direction = (235, 300) };
-        stream.Particles(Effects.Mist(Color.Hex(0xf4f0ff), new Vector2(0, -0.7f)) with { Rate = 110 }, playOnEnable: true);
+        var grains = Effects.Mist(Powder, new Vector2(0, -0.45f)) with { Sprites = [Effects.Art["dot"]], Scale = (0.3f, 0.7f), Growth = 1, Rate = 260, Direction = (235, 300) };
+        stream.Particles(Effects.Mist(Color.Hex(0xf4f0ff), new Vector2(0, -0.42f)) with { Rate = 110 }, playOnEnable: true);
         stream.Particles(grains with { Colors = [Color.White, Color.White, Color.Hex(0x6f7fe8), Color.Hex(0xff9cc4)] }, playOnEnable: true);
         stream.Plays(new Clip().Rotate(packet.Body, (0, 0), (0.05f, 4), (0.15f, -4), (0.2f, 0)).Looping());
         packet.Node.EachStep(() =>
