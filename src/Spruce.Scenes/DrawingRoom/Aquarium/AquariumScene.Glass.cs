@@ -61,7 +61,6 @@ sealed partial class AquariumScene
         var loose = tank.Group("loose glass").AtOrder(Depth.Glass);
         var floor = Art.Markers.Points("loose");
         AudioClip[] chimes = [Sound("glass-0"), Sound("glass-1"), Sound("glass-2")];
-        Hint.Drag(loose, floor[0], Art["shard-0"].Position).UntilPressed();
         Aquarium_DragGlass[] shards = [.. Art.Series("shard").Select((sprite, i) =>
         {
             var place = loose.Picture(sprite);
@@ -81,6 +80,11 @@ sealed partial class AquariumScene
             Highlight.Outline(loose, Art[$"gap-{i}"]).ShownWhile(() => (!shard.isPlaced && Aquarium_DragGlass.selectedWall is null) || Aquarium_DragGlass.selectedWall == shard);
             return shard;
         })];
+
+        // The first piece is carried from its middle, as it lies shrunk about its pivot, to the middle of its gap.
+        var first = Art["shard-0"];
+        var held = (first.Bounds.Centre - first.Position) * LooseScale;
+        Hint.Carry(loose, shards[0].Node, held, fromRest: true, floor[0] + held, first.Bounds.Centre).UntilPressed();
         return (loose, shards);
     }
 
