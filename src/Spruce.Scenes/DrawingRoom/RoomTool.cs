@@ -18,12 +18,16 @@ sealed class RoomTool
     public RoomTool(Node parent, Sprite sprite, Vector2 rest)
     {
         var lowest = Screen.ToWorld(Screen.FromSheet(0, AboveBanner)).Y;
-        rest.Y = Math.Max(rest.Y, lowest - sprite.LocalBounds.Min.Y);
+        Raised = new Vector2(0, Math.Max(0, lowest - sprite.LocalBounds.Min.Y - rest.Y));
+        rest += Raised;
         Node = parent.Group(sprite.Name, rest).AtOrder(Order).Hide();
         Body = Node.Picture(sprite, rest);
         Tip = Body.Point("tip");
         Drag = Node.Add(new DragController());
     }
+
+    /// <summary>How far above the level's rest point the tool waits.</summary>
+    Vector2 Raised { get; }
 
     public Node Node { get; }
     public Node Body { get; }
@@ -48,6 +52,7 @@ sealed class RoomTool
     public T Is<T>(T tool) where T : Tool
     {
         tool.setStartPosition = true;
+        tool.restOffset = Raised;
         return Node.Add(tool);
     }
 

@@ -160,7 +160,7 @@ public sealed class RugTests() : RoomLevelTest(SceneNames.Rug, settle: 1.7f)
         Assert.True(gun.splashOb.IsActive);
         Player.Hand.Release();
         Session.Wait(0.5f);
-        Assert.True(gun.Node.Position.DistanceTo(Tool.startPosition) < 0.01f);
+        Assert.True(gun.Node.Position.DistanceTo(gun.RestPosition) < 0.01f);
 
         // A press anywhere brings the gun back under the finger.
         Player.Hand.Press();
@@ -168,7 +168,7 @@ public sealed class RugTests() : RoomLevelTest(SceneNames.Rug, settle: 1.7f)
         Session.Wait(0.5f);
         Assert.Equal((false, gun.startPoint.Position), (gun.splashOb.IsActive, gun.mask.Position));
         Assert.DoesNotContain(gun.waterClip, Session.World.Audio.Looping);
-        Assert.True(gun.Node.Position.DistanceTo(Tool.startPosition) < 0.01f);
+        Assert.True(gun.Node.Position.DistanceTo(gun.RestPosition) < 0.01f);
     }
 
     [Fact]

@@ -110,7 +110,7 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
         var brush = Wall.cobweb;
 
         // At rest its head lies just below the paper: lifted so that it lies over a sheet, a press on it must take the duster, not the paper.
-        brush.Node.Position += new Vector2(0, 0.8f);
+        brush.Node.Position = Wall.centerPoint.Position + new Vector2(0, 0.8f);
         var head = brush.Node.Children.SelectMany(static body => body.Children).Single(static node => node.Name == "tip").Position;
         Assert.Contains(Wall.allbooks, sheet => sheet.Node.Children.Any(part => part.Name == "handle" && part.Get<InterfaceElement>()!.Contains(head)));
 

@@ -2,7 +2,7 @@ namespace Spruce.Tests;
 
 public sealed class WindowTests() : RoomLevelTest(SceneNames.Window, settle: 1.7f)
 {
-    const int Dust = 2, Rod = 5, Glass = 6, OldFrame = 7, NewFrame = 8, NewGlass = 9;
+    const int Webs = 1, Dust = 2, Rod = 5, Glass = 6, OldFrame = 7, NewFrame = 8, NewGlass = 9;
 
     static LevelController_Window Window => LevelController_Window.Required;
     static float Bar => ProgressionBarController.Instance!.currentActiveProgressionBarState.progressBar.fillImage!.FillAmount;
@@ -23,6 +23,27 @@ public sealed class WindowTests() : RoomLevelTest(SceneNames.Window, settle: 1.7
         ]);
         Assert.Equal([false, look == 1, look == 2], shown);
         AssertLookIsStoredAndShownInTheHub("DrawingRoom_Window_lockId");
+    }
+
+    [Fact]
+    public void TheDusterRestsClearOfTheBannerAndOnceBackTheHandShowsItToTheNextWeb()
+    {
+        Reach(Webs);
+        var duster = Window.cobweb;
+        var bottom = duster.Node.Position.Y + duster.Node.GetInChildren<SpriteRenderer>()!.Sprite!.LocalBounds.Min.Y;
+        Assert.True(Screen.FromWorld(new Vector2(0, bottom)).Y >= Screen.FromSheet(0, 1780).Y, "Its handle goes behind the banner");
+
+        Player.Carry(duster.Node, null, Window.allWebs[0]);
+        Player.Hand.Release();
+        var hands = 0;
+        for (var look = 0; look < 40 && hands == 0; look++)
+        {
+            Session.Wait(0.1f);
+            hands = Node.FindAll<SpriteRenderer>().Count(picture => picture.Sprite!.Name == "hand");
+        }
+
+        Assert.True(duster.Node.Position.DistanceTo(duster.RestPosition) < 0.01f);
+        Assert.Equal(1, hands);
     }
 
     [Fact]

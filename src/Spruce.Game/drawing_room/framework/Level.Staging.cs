@@ -19,20 +19,21 @@ public abstract partial class Level
 
     public static void DisableHightlighter(params IEnumerable<Animator> animators) => EnableHightlighter(false, animators);
 
-    /// <summary>Only an animated jump shows the target.</summary>
+    /// <summary>Only an animated jump shows the target. A tool lands where it rests, by the level's centre point.</summary>
     public void JumpToCenter(Node target, bool canAnimate, bool fromRight, Action? OnJump = null)
     {
+        var rest = centerPoint.Position + (target.Get<Tool>()?.restOffset ?? Vector2.Zero);
         if (!canAnimate)
         {
-            target.Position = centerPoint.Position;
+            target.Position = rest;
             OnJump?.Invoke();
             return;
         }
 
-        target.JumpTo(centerPoint.Position, JumpHeight, MoveSeconds).OnComplete(OnJump).OnStart(() =>
+        target.JumpTo(rest, JumpHeight, MoveSeconds).OnComplete(OnJump).OnStart(() =>
         {
             if (fromRight)
-                target.Position = centerPoint.Position with { X = FarRight };
+                target.Position = rest with { X = FarRight };
             target.Show();
         });
     }

@@ -15,6 +15,12 @@ public abstract class Tool : Dragged
 
     public bool canReturnToCenter = true;
 
+    /// <summary>From the level's start point to where this tool rests: a tool held near its head rests higher, clear of the banner. Set in the scene.</summary>
+    public Vector2 restOffset;
+
+    /// <summary>Where the tool waits and goes back to.</summary>
+    public Vector2 RestPosition => startPosition + restOffset;
+
     /// <summary>Called each time that the tool is picked up, by the tools that have a hint to hide.</summary>
     public Action? HideHint;
 
@@ -53,7 +59,7 @@ public abstract class Tool : Dragged
         if (canReturnToCenter)
         {
             isActive = false;
-            glide = Node.MoveTo(startPosition, 0.3f).OnComplete(() => isActive = true);
+            glide = Node.MoveTo(RestPosition, 0.3f).OnComplete(() => isActive = true);
         }
 
         if (SoundsWhenDropped)
@@ -68,7 +74,7 @@ public abstract class Tool : Dragged
         base.IsDraggable(isdraggable);
     }
 
-    public virtual void ResetTool(Action? onReset = null) => ReturnTo(startPosition, startEulerAngles).OnComplete(onReset);
+    public virtual void ResetTool(Action? onReset = null) => ReturnTo(RestPosition, startEulerAngles).OnComplete(onReset);
 
     public virtual void Disable() => IsDraggable(false);
 
