@@ -2,7 +2,7 @@ namespace Spruce.Tests;
 
 public sealed class AquariumTests() : RoomLevelTest(SceneNames.Aquarium, settle: 2)
 {
-    const int Putty = 1, Sand = 2, Weeds = 3, Fish = 4, Soap = 5, Drain = 7, Fill = 9;
+    const int Putty = 1, Sand = 2, Weeds = 3, Fish = 4, Soap = 5, Drain = 7, Glass = 8, Fill = 9;
 
     static LevelController_Aquarium Tank => LevelController_Aquarium.Required;
 
@@ -175,5 +175,28 @@ public sealed class AquariumTests() : RoomLevelTest(SceneNames.Aquarium, settle:
     {
         Assert.True(Player.Grab(tool.Node));
         Player.Steer(at);
+    }
+
+    [Fact]
+    public void APieceDroppedInAnotherGapGoesHomeAndTheHandThenCarriesItIntoItsOwn()
+    {
+        Reach(Glass);
+        var (piece, other) = (Tank.allGlassPieces[1], Tank.allGlassPieces[3]);
+        Player.Hand.Drag(600, Player.ToScreen(piece._renderer.GetInChildren<SpriteRenderer>()!.Node.Position), Player.ToScreen(other.Place.Position));
+        Session.Wait(0.5f);
+
+        Assert.False(piece.isPlaced);
+        var hand = Node.FindAll<SpriteRenderer>().Single(picture => picture.Sprite!.Name == "hand").Node;
+        var copy = hand.Parent!.Children.Single(child => child.Name == "carried");
+        var (nearest, setOff) = (float.MaxValue, float.MaxValue);
+        for (var look = 0; look < 80; look++)
+        {
+            Session.Wait(0.05f);
+            nearest = Math.Min(nearest, hand.Position.DistanceTo(piece.targetPos.Sprite!.Bounds.Centre));
+            setOff = Math.Min(setOff, copy.Position.DistanceTo(piece.Node.Position));
+        }
+
+        Assert.True(setOff < 0.01f, $"The copy sets off {setOff} from the piece as it lies");
+        Assert.True(nearest < 0.05f, $"The hand comes no nearer than {nearest} to the piece's own gap");
     }
 }

@@ -78,14 +78,18 @@ sealed partial class AquariumScene
                 glassPlaceClip = chimes,
             });
             Highlight.Outline(loose, Art[$"gap-{i}"]).ShownWhile(() => (!shard.isPlaced && Aquarium_DragGlass.selectedWall is null) || Aquarium_DragGlass.selectedWall == shard);
+            Misses.ShowPlaceAfterMiss(loose, shard, CarriedIn(piece, sprite, floor[i]), sprite.Bounds);
             return shard;
         })];
-
-        // The first piece is carried from its middle, as it lies shrunk about its pivot, to the middle of its gap.
-        var first = Art["shard-0"];
-        var held = (first.Bounds.Centre - first.Position) * LooseScale;
-        Hint.Carry(loose, shards[0].Node, held, fromRest: true, floor[0] + held, first.Bounds.Centre).UntilPressed();
+        CarriedIn(shards[0].Node, Art["shard-0"], floor[0]).UntilPressed();
         return (loose, shards);
+
+        // The hand carries a piece from its middle, as it lies shrunk about its pivot, to the middle of its gap: the pieces look alike.
+        Node CarriedIn(Node piece, Sprite sprite, Vector2 lying)
+        {
+            var held = (sprite.Bounds.Centre - sprite.Position) * LooseScale;
+            return Hint.Carry(loose, piece, held, fromRest: true, lying + held, sprite.Bounds.Centre);
+        }
     }
 
     /// <summary>It comes with a flash, and what it replaces fades as it appears.</summary>

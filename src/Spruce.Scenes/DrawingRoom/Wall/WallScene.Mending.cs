@@ -29,43 +29,11 @@ sealed partial class WallScene
                 targetPos = place,
                 wallPlaceClip = Assets.Sound("wall-piece"),
             });
-            ShowPlaceAfterMiss(loose, part);
+            Misses.ShowPlaceAfterMiss(loose, part, Hint.Drag(loose, part.Node.Position, place.Position), place.Renderer.Sprite!.Bounds);
             return part;
         })];
         Hint.Drag(loose, floor[0], fitted[0].Position).UntilPressed();
         return (loose, pieces);
-    }
-
-    /// <summary>
-    /// A piece that was let go away from its place shakes its head as it goes home, and the hand then takes it into its own hole, which
-    /// is ringed for as long as the hand shows the way: the holes look alike.
-    /// </summary>
-    static void ShowPlaceAfterMiss(Node loose, DragablePart_Wall part)
-    {
-        var hand = Hint.Drag(loose, part.Node.Position, part.targetPos.Position).Hide().UntilPressed();
-        Highlight.Ring(loose, part._targetRenderer.Sprite!.Bounds).ShownWhile(() => hand.IsActive);
-        var (held, missed) = (false, false);
-        loose.EachStep(() =>
-        {
-            if (held && DragablePart_Wall.selectedWall != part && !part.isPlaced)
-            {
-                missed = true;
-                Tween.Sequence(part.Node)
-                    .Append(part.Node.RotateBy(12, 0.06f, Ease.Linear))
-                    .Append(part.Node.RotateBy(-24, 0.1f, Ease.Linear))
-                    .Append(part.Node.RotateBy(12, 0.06f, Ease.Linear));
-            }
-
-            held = DragablePart_Wall.selectedWall == part;
-            if (missed && part.isActive)
-            {
-                missed = false;
-                hand.Show();
-            }
-
-            if (DragablePart_Wall.selectedWall != null || part.isPlaced)
-                hand.Hide();
-        });
     }
 
     (Node, PaintSplash_Wall[], PaintScrapper_Wall) Dabs(Node repairs)
