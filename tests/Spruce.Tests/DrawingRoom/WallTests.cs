@@ -49,6 +49,22 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
         Assert.Equal([farthest], Wall.allAlgae.Where(algae => !algae._collider.Enabled));
     }
 
+    [Fact]
+    public void ADusterDrawnPastTheMiddleWebTakesTheOneThatTheFingerReaches()
+    {
+        Reach(0);
+        var duster = Wall.cobweb;
+        var (middle, left) = (Wall.allWebs[0], Wall.allWebs[1]);
+        bool Taken(Web_Wall web) => !web._renderer.Node.Require<Collider>().Enabled;
+        Player.Hand.MoveTo(Player.ToScreen(duster.Node.Position));
+        Player.Hand.Press();
+        Player.Hand.MoveTo(Player.ToScreen(left._renderer.Node.Position), 1400);
+
+        // Taken as the finger comes onto it, with no wait for the hand to rest.
+        Assert.Equal((false, true), (Taken(middle), Taken(left)));
+        Player.Hand.Release();
+    }
+
     [Theory]
     [InlineData(1, 3.5f)]
     [InlineData(0, 0.5f)]

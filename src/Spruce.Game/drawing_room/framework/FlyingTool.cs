@@ -20,11 +20,20 @@ public abstract class FlyingTool<TTarget> : Tool, IContactListener where TTarget
     /// <summary>See <see cref="WhereTheHandStops"/>.</summary>
     protected virtual bool WaitsForTheHand => false;
 
+    /// <summary>
+    /// For a tool that waits for the hand but is rubbed on its targets: a target that the finger itself is on, or all but on, is taken at
+    /// once, as the player points at it; one that only the working part passes over still waits.
+    /// </summary>
+    protected virtual bool TakesWhatTheFingerIsOn => false;
+
+    /// <summary>In world units: how near the finger has to be to a target for <see cref="TakesWhatTheFingerIsOn"/>.</summary>
+    const float OnIt = 0.2f;
+
     public virtual void OnContactBegin(Collider other)
     {
         if (!TakesTargets)
             return;
-        if (!WaitsForTheHand)
+        if (!WaitsForTheHand || (TakesWhatTheFingerIsOn && other.Reaches(Node.Position, OnIt)))
             TakeTarget(other);
         else if (IsTarget(other))
             stops.Note(other, Node.Position);

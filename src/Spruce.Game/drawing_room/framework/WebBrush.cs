@@ -22,6 +22,11 @@ public abstract class WebBrush<TWeb> : FlyingTool<TWeb> where TWeb : Cobweb
     public required SpriteRenderer _renderer;
     public float moveTime = 0.5f;
 
+    // On its way to the web that the player points at, the brush's head passes over others.
+    protected override bool WaitsForTheHand => true;
+
+    protected override bool TakesWhatTheFingerIsOn => true;
+
     protected override void OnPickedUp() => HideHint?.Invoke();
 
     protected override Sequence WorkOn(TWeb web)
