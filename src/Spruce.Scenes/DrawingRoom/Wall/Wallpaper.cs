@@ -16,9 +16,10 @@ static class Wallpaper
 
     /// <summary>
     /// In pixels: the corner of the sheet to peel next lifts and falls this far in from the sheet's outer edge, from this high above its
-    /// bottom, where a player would take it, and the hand takes it from there across the whole sheet and past the spine.
+    /// bottom, where a player would take it, and the hand takes it from there across the whole sheet and past the spine. Lifted well in
+    /// and low, the flap leans over towards the spine and reads as a pull to the side; lifted near the edge, it stood tall and was pulled up.
     /// </summary>
-    const float HintCornerInset = 220, HintTop = 420;
+    const float HintCornerInset = 360, HintTop = 280;
 
     /// <summary>How long a sheet that was let go lies flat before its corner lifts again.</summary>
     const float RestSeconds = 0.6f;
