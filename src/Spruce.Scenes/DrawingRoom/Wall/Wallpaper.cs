@@ -16,10 +16,13 @@ static class Wallpaper
 
     /// <summary>
     /// In pixels: the corner of the sheet to peel next lifts and falls this far in from the sheet's outer edge, from this high above its
-    /// bottom, where a player would take it, and the hand takes it from there across the whole sheet and past the spine. Lifted well in
+    /// bottom, and the hand takes the sheet from near its corner across the whole sheet and past the spine. Lifted well in
     /// and low, the flap leans over towards the spine and reads as a pull to the side; lifted near the edge, it stood tall and was pulled up.
     /// </summary>
     const float HintCornerInset = 360, HintTop = 280;
+
+    /// <summary>In pixels from the sheet's outer edge: the hand takes the sheet by its bottom corner, where players take it, whatever the flap does.</summary>
+    const float HintGrabInset = 70;
 
     /// <summary>How long a sheet that was let go lies flat before its corner lifts again.</summary>
     const float RestSeconds = 0.6f;
@@ -36,9 +39,9 @@ static class Wallpaper
         Book? Next() => Array.Find(books, static book => book.interactable);
         foreach (var book in books)
         {
-            // The hand takes the lifted corner where it lies and slides it slowly across, in short stretches.
+            // The hand takes the sheet by its corner and slides it slowly across the whole sheet, in short stretches.
             var low = book.EndBottomLeft.Y + HintLow;
-            var corner = book.EndBottomRight.X - HintCornerInset;
+            var corner = book.EndBottomRight.X - HintGrabInset;
             var pull = Enumerable.Range(0, HintStretches + 1).Select(i => book.Node.ToWorld(new Vector2(float.Lerp(corner, -HintPast, i / (float)HintStretches), low)));
             var hand = Hint.Drag(root, [.. pull]).Hide();
             var restingFor = 0f;
