@@ -14,7 +14,7 @@ static class Webs
         var node = parent.Group("web", brush.StandFor(sprite.Position));
         var picture = node.Picture(sprite).Tagged(tag).AtOrder(Highlight.Order - 1);
         var area = picture.Add(new CircleCollider(0.6f));
-        var ring = Highlight.Ring(node, area.Bounds.Grown(0.15f));
+        var ring = Highlight.Ring(node, Highlight.InView(area.Bounds.Grown(0.15f)));
         var winding = picture.Plays(new Clip()
             .At(0, () => ring.SetBool("Fade", false))
             .Rotate(picture, (WindingSeconds, 540, Ease.InQuad))

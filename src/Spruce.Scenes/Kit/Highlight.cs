@@ -8,6 +8,9 @@ public static class Highlight
 
     const float TraceOpacity = 0.4f;
 
+    /// <summary>How much wider than what it goes round a ring is drawn, and how much further it swells as it pulses.</summary>
+    const float Margin = 1.25f, Swell = 1.12f;
+
     /// <summary>A ring that shows while its animator's "Fade" is set.</summary>
     /// <param name="target">What the ring belongs to and moves with.</param>
     /// <param name="area">What it goes round; the target's picture if left out.</param>
@@ -16,13 +19,21 @@ public static class Highlight
         var around = area ?? target.Renderer.Sprite!.LocalBounds.Moved(target.Position);
         var sprite = Effects.Art["ring"];
         var ring = target.Picture(sprite, around.Centre).AtOrder(Order);
-        var size = 1.25f * Math.Max(around.Size.X, around.Size.Y) / sprite.Bounds.Size.X;
+        var size = Margin * Math.Max(around.Size.X, around.Size.Y) / sprite.Bounds.Size.X;
         ring.Opacity = 0;
         var pulse = new Clip()
-            .Scale(ring, (0, size), (0.6f, size * 1.12f), (1.2f, size))
+            .Scale(ring, (0, size), (0.6f, size * Swell), (1.2f, size))
             .Fade(ring, (0.3f, 1), (0.6f, 1), (1.2f, 0.7f))
             .Looping();
         return ring.Add(new Animator(new AnimatorController().While("Fade", pulse, new Clip().Fade(ring, (0.2f, 0)))));
+    }
+
+    /// <summary>The area moved as little as it takes for its ring to lie on the screen: something in a corner is ringed where it shows.</summary>
+    public static Rect InView(Rect around)
+    {
+        var reach = Margin * Swell * Math.Max(around.Size.X, around.Size.Y) / 2;
+        var screen = new Rect(Screen.ToWorld(Vector2.Zero), Screen.ToWorld(Screen.Size)).Grown(-reach);
+        return Rect.Around(screen.Clamp(around.Centre), around.Size);
     }
 
     /// <summary>As <see cref="Ring"/>, for a shape that no ring fits: a line that was drawn along it.</summary>

@@ -151,7 +151,11 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
         Player.Hand.Press();
         Player.Hand.MoveTo(On(first, 0.2f), 500);
         Assert.False(first.outlineImage.Node.IsActive);
+        var ring = Assert.Single(Rings());
+        Assert.True(first.Node.ToLocal(ring).X < -100, "the held corner is shown a place well past the spine");
         Player.Hand.Release();
+        Session.Wait(0.5f);
+        Assert.Empty(Rings());
         Session.Wait(1);
         Assert.True(first is { isAutoAnimated: true, outlineImage.Node.IsActive: true });
         Assert.True(first.c.DistanceTo(first.EndBottomRight) > 100, "the corner is lifted");
@@ -160,6 +164,14 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
         Session.Wait(1);
         Assert.True(second is { isAutoAnimated: true, outlineImage.Node.IsActive: true });
         Assert.False(first.outlineImage.Node.IsActive);
+
+        Player.Hand.MoveTo(On(second, 0.8f));
+        Player.Hand.Press();
+        Player.Hand.MoveTo(On(second, 0.2f), 500);
+        Assert.True(second.Node.ToLocal(Assert.Single(Rings())).X < -100, "only the held sheet's place is ringed");
+        Player.Hand.Release();
+
+        IEnumerable<Vector2> Rings() => Node.FindAll<SpriteRenderer>().Select(static ring => ring.Node).Where(static node => node is { Name: "ring", Opacity: > 0.5f, Parent.Name: "peel to" }).Select(static node => node.Position);
     }
 
     [Fact]

@@ -22,12 +22,14 @@ public sealed class EveryLevelTests
         var steps = new List<PlayedStep>();
         player.StepPlayed += steps.Add;
         var lingering = WatchForLingeringFeedback(session, player, level);
+        var cutOff = WatchForRingsOffScreen(session, level);
 
         Journey.PlayLevel(player, level);
 
         Assert.Empty(session.Errors);
         Assert.Empty(player.OutOfReach);
         Assert.Empty(lingering);
+        Assert.Empty(cutOff);
         Assert.All(steps, step => Assert.True(step.Seconds <= LongestStep, $"{step.Name} took {step.Seconds} s"));
         AssertEventsArePaired(session, level);
     }
@@ -117,6 +119,26 @@ public sealed class EveryLevelTests
     }
 
     /// <summary>Collects the loops of sound and haptics that are still going a moment after a step has ended and the finger has lifted.</summary>
+    /// <summary>A ring that runs off the screen's edge looks broken. One wholly off it, on something that is coming or going, is not seen.</summary>
+    static HashSet<string> WatchForRingsOffScreen(Session session, string level)
+    {
+        HashSet<string> cutOff = [];
+        var view = new Rect(Screen.ToWorld(Vector2.Zero), Screen.ToWorld(Screen.Size)).Grown(0.05f);
+        var steps = 0;
+        session.Stepped += () =>
+        {
+            if (++steps % 10 != 0 || SceneManager.ActiveName != level)
+                return;
+            foreach (var ring in Node.FindAll<SpriteRenderer>().Where(static ring => ring is { Enabled: true, Node: { Name: "ring", Opacity: > 0.5f } }))
+            {
+                var drawn = Rect.Around(ring.Node.Position, ring.Sprite!.Bounds.Size * Vector2.Abs(ring.Node.Scale));
+                if (drawn.Overlaps(view) && !(view.Contains(drawn.Min) && view.Contains(drawn.Max)))
+                    cutOff.Add($"ring at {ring.Node.Position:F1} under {ring.Node.Parent?.Name}");
+            }
+        };
+        return cutOff;
+    }
+
     static List<string> WatchForLingeringFeedback(Session session, Player player, string level)
     {
         List<string> lingering = [];

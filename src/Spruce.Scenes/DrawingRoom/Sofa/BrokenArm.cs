@@ -34,7 +34,7 @@ sealed class BrokenArm
 
         var foot = art.Markers.Point("arm-foot");
         (arm.Position, arm.Rotation) = (foot, (art.Markers.Point("arm-top") - foot).Angle() - 90);
-        Ring = Highlight.Ring(sofa, Rect.Around(reach.Centre, new Vector2(1.15f)));
+        Ring = Highlight.Ring(sofa, Highlight.InView(Rect.Around(reach.Centre, new Vector2(1.15f))));
     }
 
     public ScratchSurface Mud { get; }

@@ -14,6 +14,9 @@ static class Wallpaper
 
     const int HintStretches = 5;
 
+    /// <summary>In units: the ring that the held corner is carried to.</summary>
+    const float TargetSize = 0.7f;
+
     /// <summary>
     /// In pixels: the corner of the sheet to peel next lifts and falls this far in from the sheet's outer edge, from this high above its
     /// bottom, and the hand takes the sheet from near its corner across the whole sheet and past the spine. Lifted well in
@@ -42,8 +45,13 @@ static class Wallpaper
             // The hand takes the sheet by its corner and slides it slowly across the whole sheet, in short stretches.
             var low = book.EndBottomLeft.Y + HintLow;
             var corner = book.EndBottomRight.X - HintGrabInset;
-            var pull = Enumerable.Range(0, HintStretches + 1).Select(i => book.Node.ToWorld(new Vector2(float.Lerp(corner, -HintPast, i / (float)HintStretches), low)));
-            var hand = Hint.Drag(root, [.. pull]).Hide();
+            Vector2[] pull = [.. Enumerable.Range(0, HintStretches + 1).Select(i => book.Node.ToWorld(new Vector2(float.Lerp(corner, -HintPast, i / (float)HintStretches), low)))];
+            var hand = Hint.Drag(root, pull).Hide();
+
+            // Once the sheet is held, a ring where the hand's pull ends shows how far the corner has to go: past the spine, which is the
+            // sheet's own far edge, where players otherwise stop and let go.
+            var past = root.Group("peel to", pull[^1]);
+            Highlight.Ring(past, Rect.Around(past.Position, new Vector2(TargetSize))).ShownWhile(() => book.pageDragging && book.interactable);
             var restingFor = 0f;
             root.EachStep(() =>
             {
