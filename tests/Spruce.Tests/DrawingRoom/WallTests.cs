@@ -49,19 +49,30 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
         Assert.Equal([farthest], Wall.allAlgae.Where(algae => !algae._collider.Enabled));
     }
 
-    [Fact]
-    public void ADusterDrawnPastTheMiddleWebTakesTheOneThatTheFingerReaches()
+    /// <summary>On the way from its rest to a web in a top corner, the duster's head passes over the middle web, and the finger grazes it.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ADusterDrawnPastTheMiddleWebTakesTheOneThatTheFingerReaches(int corner)
     {
         Reach(0);
         var duster = Wall.cobweb;
-        var (middle, left) = (Wall.allWebs[0], Wall.allWebs[1]);
+        var (middle, aimed) = (Wall.allWebs[0], Wall.allWebs[corner]);
         bool Taken(Web_Wall web) => !web._renderer.Node.Require<Collider>().Enabled;
         Player.Hand.MoveTo(Player.ToScreen(duster.Node.Position));
         Player.Hand.Press();
-        Player.Hand.MoveTo(Player.ToScreen(left._renderer.Node.Position), 1400);
+        Player.Hand.MoveTo(Player.ToScreen(aimed.highlightAniamtor.Node.Position), 1100);
+        Assert.False(Taken(middle));
 
-        // Taken as the finger comes onto it, with no wait for the hand to rest.
-        Assert.Equal((false, true), (Taken(middle), Taken(left)));
+        // Taken as the finger stays on its ring, however the hand goes on rubbing it, with no wait for the hand to rest.
+        var ring = aimed.highlightAniamtor.Node.Position;
+        for (var stroke = 0; stroke < 2; stroke++)
+        {
+            Player.Hand.MoveTo(Player.ToScreen(ring + new Vector2(0.25f, 0)), 900);
+            Player.Hand.MoveTo(Player.ToScreen(ring - new Vector2(0.25f, 0)), 900);
+        }
+
+        Assert.Equal((false, true), (Taken(middle), Taken(aimed)));
         Player.Hand.Release();
     }
 

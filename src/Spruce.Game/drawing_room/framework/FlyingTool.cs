@@ -21,8 +21,9 @@ public abstract class FlyingTool<TTarget> : Tool, IContactListener where TTarget
     protected virtual bool WaitsForTheHand => false;
 
     /// <summary>
-    /// For a tool that waits for the hand but is rubbed on its targets: a target that the finger itself is on, or all but on, is taken at
-    /// once, as the player points at it; one that only the working part passes over still waits.
+    /// For a tool that waits for the hand but is rubbed on its targets: a target that the finger itself stays on, or all but on, is taken
+    /// after a short moment, as the player points at it, and not one whose edge the finger crosses on its way to another; one that only
+    /// the working part passes over still waits.
     /// </summary>
     protected virtual bool TakesWhatTheFingerIsOn => false;
 
@@ -33,8 +34,10 @@ public abstract class FlyingTool<TTarget> : Tool, IContactListener where TTarget
     {
         if (!TakesTargets)
             return;
-        if (!WaitsForTheHand || (TakesWhatTheFingerIsOn && other.Reaches(Node.Position, OnIt)))
+        if (!WaitsForTheHand)
             TakeTarget(other);
+        else if (IsTarget(other) && TakesWhatTheFingerIsOn && other.Reaches(Node.Position, OnIt))
+            stops.NoteAtFinger(other, Node.Position);
         else if (IsTarget(other))
             stops.Note(other, Node.Position);
     }
@@ -48,7 +51,7 @@ public abstract class FlyingTool<TTarget> : Tool, IContactListener where TTarget
 
     protected override void OnUpdate()
     {
-        if (WaitsForTheHand && IsInHand && (_dragController.isMoving ? stops.Dwelt() : stops.Resting()) is { } target)
+        if (WaitsForTheHand && IsInHand && ((TakesWhatTheFingerIsOn ? stops.PointedAt() : null) ?? (_dragController.isMoving ? stops.Dwelt() : stops.Resting())) is { } target)
             TakeTarget(target);
     }
 

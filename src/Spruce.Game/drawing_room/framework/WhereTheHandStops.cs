@@ -14,14 +14,17 @@ public sealed class WhereTheHandStops
     /// <summary>The last target at the finger, the last only under the working part, and the last of either.</summary>
     Touch atHand, underHead, passed;
 
-    /// <summary>Since which step each target has been touched at every step.</summary>
-    readonly Dictionary<Collider, (long Since, long Last)> touching = [];
+    /// <summary>Longer than the finger takes to cross the edge of a target on its way to another.</summary>
+    const float PointSeconds = 0.25f;
+
+    /// <summary>Since which step each target has been touched at every step, by the tool and by the finger itself.</summary>
+    readonly Dictionary<Collider, (long Since, long Last)> touching = [], fingered = [];
 
     /// <param name="holder">Where the finger holds the tool.</param>
     public void Note(Collider target, Vector2 holder)
     {
         var touch = new Touch(target, Time.Frame);
-        touching[target] = touching.TryGetValue(target, out var held) && held.Last >= Time.Frame - 1 ? held with { Last = Time.Frame } : (Time.Frame, Time.Frame);
+        Count(touching, target);
         if (target.Reaches(holder, Tool.HandReach))
             atHand = touch;
         else
@@ -29,12 +32,27 @@ public sealed class WhereTheHandStops
         passed = touch;
     }
 
-    /// <summary>A target that the moving tool has stayed on for a moment, if any. Once one is given, all are forgotten.</summary>
-    public Collider? Dwelt()
+    /// <summary>As <see cref="Note"/>, where the finger is on the target or all but on it.</summary>
+    public void NoteAtFinger(Collider target, Vector2 holder)
     {
-        foreach (var (target, (since, last)) in touching)
+        Note(target, holder);
+        Count(fingered, target);
+    }
+
+    /// <summary>A target that the moving tool has stayed on for a moment, if any. Once one is given, all are forgotten.</summary>
+    public Collider? Dwelt() => HeldOn(touching, DwellSeconds);
+
+    /// <summary>A target that the finger has stayed on for a short moment, if any: more than a graze. Once one is given, all are forgotten.</summary>
+    public Collider? PointedAt() => HeldOn(fingered, PointSeconds);
+
+    static void Count(Dictionary<Collider, (long Since, long Last)> touches, Collider target) =>
+        touches[target] = touches.TryGetValue(target, out var held) && held.Last >= Time.Frame - 1 ? held with { Last = Time.Frame } : (Time.Frame, Time.Frame);
+
+    Collider? HeldOn(Dictionary<Collider, (long Since, long Last)> touches, float seconds)
+    {
+        foreach (var (target, (since, last)) in touches)
         {
-            if (last >= Time.Frame - 1 && last - since >= DwellSeconds * Time.StepsPerSecond && target.Enabled)
+            if (last >= Time.Frame - 1 && last - since >= seconds * Time.StepsPerSecond && target.Enabled)
                 return Given(target);
         }
 
@@ -51,6 +69,7 @@ public sealed class WhereTheHandStops
     {
         (atHand, underHead, passed) = (default, default, default);
         touching.Clear();
+        fingered.Clear();
         return target;
     }
 
