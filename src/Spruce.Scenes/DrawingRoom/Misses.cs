@@ -3,6 +3,15 @@ namespace Spruce.Scenes;
 /// <summary>For loose pieces that look alike, each with a place of its own.</summary>
 static class Misses
 {
+    /// <summary>The hand carries a piece from its middle, as it lies shrunk about its pivot, to the middle of its place: the pieces look alike.</summary>
+    /// <param name="place">The piece's picture, drawn where it belongs.</param>
+    /// <param name="lying">Where the piece's pivot lies while it is loose.</param>
+    public static Node CarriedHome(Node parent, Node piece, Sprite place, Vector2 lying, float looseScale)
+    {
+        var held = (place.Bounds.Centre - place.Position) * looseScale;
+        return Hint.Carry(parent, piece, held, fromRest: true, lying + held, place.Bounds.Centre);
+    }
+
     /// <summary>
     /// A piece that was let go away from its place shakes its head as it goes home, and the hand then takes it into its own place, which
     /// is ringed for as long as the hand shows the way.

@@ -271,7 +271,7 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
     }
 
     [Fact]
-    public void APieceDroppedShortOfItsPlaceGoesBackAndTheHandThenShowsItsHoleRinged()
+    public void APieceDroppedShortOfItsPlaceGoesBackAndTheHandThenCarriesItIntoItsRingedHole()
     {
         Reach(Pieces);
         int Hands() => Wall.partsParent.Children.Count(static node => node is { Name: "hint", IsActive: true });
@@ -286,6 +286,20 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
         Session.Wait(0.6f);
         var ring = Wall.partsParent.Children.Single(static node => node is { Name: "ring", Opacity: > 0.5f }).Position;
         Assert.True(ring.DistanceTo(piece.Place.Position) < 0.3f, "the hole that the piece belongs in is ringed");
+
+        // The patches look alike: the hand takes this one, seen as a faint copy, from where it lies into its hole.
+        var hint = Wall.partsParent.Children.Single(static node => node is { Name: "hint", IsActive: true });
+        var (hand, copy) = (hint.Children.Single(static node => node.Get<SpriteRenderer>()?.Sprite!.Name == "hand"), hint.Children.Single(static node => node.Name == "carried"));
+        var (setOff, nearest) = (float.MaxValue, float.MaxValue);
+        for (var look = 0; look < 80; look++)
+        {
+            Session.Wait(0.05f);
+            setOff = Math.Min(setOff, copy.Position.DistanceTo(piece.Node.Position));
+            nearest = Math.Min(nearest, hand.Position.DistanceTo(piece.Place.Renderer.Sprite!.Bounds.Centre));
+        }
+
+        Assert.True(setOff < 0.01f, $"The copy sets off {setOff} from the piece as it lies");
+        Assert.True(nearest < 0.05f, $"The hand comes no nearer than {nearest} to the middle of the piece's hole");
     }
 
     [Fact]

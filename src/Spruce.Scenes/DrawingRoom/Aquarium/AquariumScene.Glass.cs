@@ -78,18 +78,11 @@ sealed partial class AquariumScene
                 glassPlaceClip = chimes,
             });
             Highlight.Outline(loose, Art[$"gap-{i}"]).ShownWhile(() => (!shard.isPlaced && Aquarium_DragGlass.selectedWall is null) || Aquarium_DragGlass.selectedWall == shard);
-            Misses.ShowPlaceAfterMiss(loose, shard, CarriedIn(piece, sprite, floor[i]), sprite.Bounds);
+            Misses.ShowPlaceAfterMiss(loose, shard, Misses.CarriedHome(loose, piece, sprite, floor[i], LooseScale), sprite.Bounds);
             return shard;
         })];
-        CarriedIn(shards[0].Node, Art["shard-0"], floor[0]).UntilPressed();
+        Misses.CarriedHome(loose, shards[0].Node, Art["shard-0"], floor[0], LooseScale).UntilPressed();
         return (loose, shards);
-
-        // The hand carries a piece from its middle, as it lies shrunk about its pivot, to the middle of its gap: the pieces look alike.
-        Node CarriedIn(Node piece, Sprite sprite, Vector2 lying)
-        {
-            var held = (sprite.Bounds.Centre - sprite.Position) * LooseScale;
-            return Hint.Carry(loose, piece, held, fromRest: true, lying + held, sprite.Bounds.Centre);
-        }
     }
 
     /// <summary>It comes with a flash, and what it replaces fades as it appears.</summary>

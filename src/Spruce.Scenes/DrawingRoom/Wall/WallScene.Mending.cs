@@ -29,10 +29,10 @@ sealed partial class WallScene
                 targetPos = place,
                 wallPlaceClip = Assets.Sound("wall-piece"),
             });
-            Misses.ShowPlaceAfterMiss(loose, part, Hint.Drag(loose, part.Node.Position, place.Position), place.Renderer.Sprite!.Bounds);
+            Misses.ShowPlaceAfterMiss(loose, part, Misses.CarriedHome(loose, piece, place.Renderer.Sprite!, floor[i], LooseScale), place.Renderer.Sprite!.Bounds);
             return part;
         })];
-        Hint.Drag(loose, floor[0], fitted[0].Position).UntilPressed();
+        Misses.CarriedHome(loose, pieces[0].Node, fitted[0].Renderer.Sprite!, floor[0], LooseScale).UntilPressed();
         return (loose, pieces);
     }
 
