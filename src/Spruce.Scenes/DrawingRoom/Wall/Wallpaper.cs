@@ -6,11 +6,11 @@ static class Wallpaper
     const int PeelingOrder = 2;
 
     /// <summary>
-    /// In pixels. The hand pulls the corner along the sheet's bottom, this high above it so that the hand lies on the paper and not on the
-    /// skirting, to this far past the spine: the corner has to cross the spine for the sheet to come off, and a pull upwards or across the
-    /// sheet's face never gets it there. Not much further, or the hand at the end of its pull seems to point at the next sheet.
+    /// In pixels. The hand pulls the corner along the sheet's bottom, this high above it so that the whole hand lies on the paper and not
+    /// on the skirting, to this far past the spine: the corner has to cross the spine for the sheet to come off, and a pull upwards or
+    /// across the sheet's face never gets it there. Not much further, or the hand at the end of its pull seems to point at the next sheet.
     /// </summary>
-    const float HintLow = 130, HintPast = 180;
+    const float HintLow = 200, HintPast = 180;
 
     const int HintStretches = 5;
 
@@ -48,10 +48,10 @@ static class Wallpaper
             Vector2[] pull = [.. Enumerable.Range(0, HintStretches + 1).Select(i => book.Node.ToWorld(new Vector2(float.Lerp(corner, -HintPast, i / (float)HintStretches), low)))];
             var hand = Hint.Drag(root, pull).Hide();
 
-            // Once the sheet is held, a ring where the hand's pull ends shows how far the corner has to go: past the spine, which is the
-            // sheet's own far edge, where players otherwise stop and let go.
+            // A ring where the hand's pull ends, there while the hand shows and while the sheet is held, shows how far the corner has to
+            // go: past the spine, which is the sheet's own far edge, where players otherwise stop and let go.
             var past = root.Group("peel to", pull[^1]);
-            Highlight.Ring(past, Rect.Around(past.Position, new Vector2(TargetSize))).ShownWhile(() => book.pageDragging && book.interactable);
+            Highlight.Ring(past, Rect.Around(past.Position, new Vector2(TargetSize))).ShownWhile(() => Next() == book && (book.pageDragging || hand.IsActive));
             var restingFor = 0f;
             root.EachStep(() =>
             {
