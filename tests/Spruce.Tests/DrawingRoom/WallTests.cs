@@ -157,9 +157,9 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
         Assert.All(Wall.allbooks, sheet => Assert.InRange(Screen.FromWorld(sheet.Node.ToWorld(new Vector2(0, sheet.Height / 2))).Y, 0, Screen.Height - 240));
         var (first, second) = (Wall.allbooks[0], Wall.allbooks[1]);
 
-        // The place that the corner is pulled to is ringed while the hand shows the pull and while the sheet is held.
+        // The place that the corner is pulled to is ringed while the sheet is held.
         bool FarPastTheSpine(Book sheet) => sheet.Node.ToLocal(Assert.Single(Rings())).X < -100;
-        Assert.True(FarPastTheSpine(first), "the hand's pull ends in a ring well past the spine");
+        Assert.Empty(Rings());
 
         // Let go short of the middle, the sheet falls back and then lifts its corner again.
         Player.Hand.MoveTo(On(first, 0.8f));
@@ -168,6 +168,8 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
         Assert.False(first.outlineImage.Node.IsActive);
         Assert.True(FarPastTheSpine(first), "the held corner is shown a place well past the spine");
         Player.Hand.Release();
+        Session.Wait(0.5f);
+        Assert.Empty(Rings());
         Session.Wait(1);
         Assert.True(first is { isAutoAnimated: true, outlineImage.Node.IsActive: true });
         Assert.True(first.c.DistanceTo(first.EndBottomRight) > 100, "the corner is lifted");
@@ -177,7 +179,11 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
         Assert.True(second is { isAutoAnimated: true, outlineImage.Node.IsActive: true });
         Assert.False(first.outlineImage.Node.IsActive);
 
-        Assert.True(FarPastTheSpine(second), "only the next sheet's place is ringed");
+        Player.Hand.MoveTo(On(second, 0.8f));
+        Player.Hand.Press();
+        Player.Hand.MoveTo(On(second, 0.2f), 500);
+        Assert.True(FarPastTheSpine(second), "only the held sheet's place is ringed");
+        Player.Hand.Release();
 
         IEnumerable<Vector2> Rings() => Node.FindAll<SpriteRenderer>().Select(static ring => ring.Node).Where(static node => node is { Name: "ring", Opacity: > 0.5f, Parent.Name: "peel to" }).Select(static node => node.Position);
     }

@@ -48,10 +48,11 @@ static class Wallpaper
             Vector2[] pull = [.. Enumerable.Range(0, HintStretches + 1).Select(i => book.Node.ToWorld(new Vector2(float.Lerp(corner, -HintPast, i / (float)HintStretches), low)))];
             var hand = Hint.Drag(root, pull).Hide();
 
-            // A ring where the hand's pull ends, there while the hand shows and while the sheet is held, shows how far the corner has to
-            // go: past the spine, which is the sheet's own far edge, where players otherwise stop and let go.
+            // Once the sheet is held, a ring where the hand's pull ends shows how far the corner has to go: past the spine, which is the
+            // sheet's own far edge, where players otherwise stop and let go. Shown before, on a sheet that is not the one to peel, it
+            // was taken for a stray mark.
             var past = root.Group("peel to", pull[^1]);
-            Highlight.Ring(past, Rect.Around(past.Position, new Vector2(TargetSize))).ShownWhile(() => Next() == book && (book.pageDragging || hand.IsActive));
+            Highlight.Ring(past, Rect.Around(past.Position, new Vector2(TargetSize))).ShownWhile(() => book.pageDragging && book.interactable);
             var restingFor = 0f;
             root.EachStep(() =>
             {
