@@ -119,12 +119,16 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
         Assert.Equal((1, true, 2), (Wall.removeCount, second.interactable, first.currentPage));
     }
 
-    [Fact]
-    public void AQuickPullLetGoJustPastTheSpineTakesTheSheetOffThoughItsCornerTrailsTheFinger()
+    /// <summary>A quick pull, let go just past the spine, though the corner trails the finger; and a pull taken just below the sheet's bottom edge.</summary>
+    [Theory]
+    [InlineData(4000, 0.5f, -0.15f)]
+    [InlineData(900, 1.15f, -0.6f)]
+    public void APullAlongTheBottomPastTheSpineTakesTheSheetOff(float speed, float height, float to)
     {
         Reach(Paper);
         var sheet = Wall.allbooks[0];
-        Player.Hand.Drag(4000, On(sheet, 0.9f), On(sheet, -0.15f));
+        Vector2 At(float x) => Player.ToScreen(sheet.Node.ToWorld(sheet.EndBottomRight * new Vector2(x, height)));
+        Player.Hand.Drag(speed, At(0.9f), At(to));
         Session.Wait(0.5f);
 
         Assert.Equal((1, 2), (Wall.removeCount, sheet.currentPage));

@@ -18,15 +18,18 @@ static class Wallpaper
     const float TargetSize = 0.7f;
 
     /// <summary>
-    /// In pixels: the corner of the sheet to peel next rises and falls (by the book's own hint, 400 pixels) this far from the spine, from
-    /// this high above the sheet's bottom, so that at its lowest it is still on the paper. The sheet is then seen turning over towards the
-    /// spine, as the hand pulls it. A corner that fell below the bottom stood the sheet up as a tall strip that leaned over the next
-    /// sheet, and one lifted near the outer edge stood tall: players pulled both upwards.
+    /// In pixels: the corner of the sheet to peel next lifts and falls this far in from the sheet's outer edge, from this high above its
+    /// bottom, and the hand takes the sheet from near its corner across the whole sheet and past the spine. Lifted well in
+    /// and low, the flap leans over towards the spine and reads as a pull to the side; lifted near the edge, it stood tall and was pulled up.
+    /// Lifted near the spine, so that the sheet was seen turning over, it was read as a pull from the top down to the far bottom corner.
     /// </summary>
-    const float HintCornerFromSpine = 60, HintTop = 410;
+    const float HintCornerInset = 360, HintTop = 280;
 
     /// <summary>In pixels from the sheet's outer edge: the hand takes the sheet by its bottom corner, where players take it, whatever the flap does.</summary>
     const float HintGrabInset = 70;
+
+    /// <summary>In pixels: how far below a sheet's bottom edge a press still takes the sheet.</summary>
+    const float GrabBelow = 90;
 
     /// <summary>How long a sheet that was let go lies flat before its corner lifts again.</summary>
     const float RestSeconds = 0.6f;
@@ -102,9 +105,10 @@ static class Wallpaper
             startPointTrans = root.Group("peel hint"),
             preparedAnimation = () => Drop(node, art["paper-back"]),
         });
-        book.startPointTrans.Position = node.ToWorld(new Vector2(HintCornerFromSpine, book.EndBottomLeft.Y + HintTop));
-        // A sheet that cannot be peeled lets presses through, to the tools that work over the paper in the steps before.
-        var handle = node.Element("handle", new InterfaceElement { Size = size }, new Vector2(size.X / 2, 0)).Node.Add(new Handle(book));
+        book.startPointTrans.Position = node.ToWorld(new Vector2(book.EndBottomRight.X - HintCornerInset, book.EndBottomLeft.Y + HintTop));
+        // A sheet that cannot be peeled lets presses through, to the tools that work over the paper in the steps before. The sheet is
+        // also taken by a press a little below its bottom edge, where players reach for its corner.
+        var handle = node.Element("handle", new InterfaceElement { Size = size with { Y = size.Y + GrabBelow } }, new Vector2(size.X / 2, -GrabBelow / 2)).Node.Add(new Handle(book));
         node.EachStep(() => handle.Enabled = book.interactable);
         CastShadow(book, art);
         return book;
