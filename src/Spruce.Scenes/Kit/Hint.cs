@@ -13,10 +13,10 @@ public static class Hint
 
     public static Node Tap(Node parent, Vector2 at)
     {
-        var (hint, hand, ring) = Build(parent, at);
+        var (hint, hand, ring, side) = Build(parent, [at]);
         return Play(hint, Ripple(ring, 0.4f)
-            .Move(hand, (0, Hover), (0.4f, Vector2.Zero, Ease.InQuad), (0.55f, Vector2.Zero), (1.1f, Hover))
-            .Scale(hand, (0, Lifted), (0.4f, Down, Ease.InQuad), (0.55f, Down), (1.1f, Lifted)));
+            .Move(hand, (0, Hover * side), (0.4f, Vector2.Zero, Ease.InQuad), (0.55f, Vector2.Zero), (1.1f, Hover * side))
+            .Stretch(hand, (0, Lifted * side), (0.4f, Down * side, Ease.InQuad), (0.55f, Down * side), (1.1f, Lifted * side)));
     }
 
     /// <summary>Presses at the first point, moves through the others and lets go.</summary>
@@ -37,10 +37,10 @@ public static class Hint
     static Node Gesture(Node parent, IReadOnlyList<Vector2> points, Carried? carried)
     {
         const float pressed = 0.4f, faint = 0.55f;
-        var (hint, hand, ring) = Build(parent, points[0]);
+        var (hint, hand, ring, side) = Build(parent, points);
         var copy = carried == null ? null : Copy(hint, carried.Tool);
         var time = pressed + 0.15f;
-        List<Key<Vector2>> path = [(0, Hover), (pressed, Vector2.Zero), (time, Vector2.Zero)];
+        List<Key<Vector2>> path = [(0, Hover * side), (pressed, Vector2.Zero), (time, Vector2.Zero)];
         List<Key<Vector2>> copyPath = [];
         if (carried != null)
         {
@@ -58,7 +58,7 @@ public static class Hint
 
         var gesture = Ripple(ring, pressed)
             .Move(hand, [.. path])
-            .Scale(hand, (0, Lifted), (pressed, Down), (time + 0.15f, Down), (time + 0.45f, Lifted))
+            .Stretch(hand, (0, Lifted * side), (pressed, Down * side), (time + 0.15f, Down * side), (time + 0.45f, Lifted * side))
             .Fade(hand, (0, 0), (0.2f, 1), (time + 0.2f, 1), (time + 0.45f, 0))
             .Lasting(time + 0.8f);
         if (copy != null)
@@ -93,13 +93,21 @@ public static class Hint
         return hint;
     }
 
-    static (Node Hint, Node Hand, Node Ring) Build(Node parent, Vector2 at)
+    /// <param name="points">Where the fingertip goes. A hand that would run off the screen's right edge anywhere on its way points
+    /// from the left instead.</param>
+    /// <returns>With the hand's side: (-1, 1) for a mirrored hand, which its gesture's offsets and scales are multiplied by.</returns>
+    static (Node Hint, Node Hand, Node Ring, Vector2 Side) Build(Node parent, IReadOnlyList<Vector2> points)
     {
+        var at = points[0];
         var hint = parent.Group("hint", at);
         hint.DrawLayer = DrawLayers.Overlay;
         var ring = hint.Picture(Widgets.Art["tap-ring"], at);
         ring.Opacity = 0;
-        return (hint, hint.Picture(Widgets.Art["hand"], at), ring);
+        var sprite = Widgets.Art["hand"];
+        var (right, left) = (Screen.ToWorld(Screen.Size).X, Screen.ToWorld(Vector2.Zero).X);
+        var reach = Hover.X + sprite.LocalBounds.Max.X * Lifted;
+        var mirrored = points.Max(static point => point.X) + reach > right && points.Min(static point => point.X) - reach >= left;
+        return (hint, hint.Picture(sprite, at), ring, new Vector2(mirrored ? -1 : 1, 1));
     }
 
     static Clip Ripple(Node ring, float at) => new Clip()
