@@ -161,7 +161,7 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
         Assert.All(Wall.allbooks, sheet => Assert.InRange(Screen.FromWorld(sheet.Node.ToWorld(new Vector2(0, sheet.Height / 2))).Y, 0, Screen.Height - 240));
         var (first, second) = (Wall.allbooks[0], Wall.allbooks[1]);
 
-        // The place that the corner is pulled to is ringed while the sheet is held.
+        // The place that the corner is pulled to is ringed while the sheet is held, and not before.
         bool FarPastTheSpine(Book sheet) => sheet.Node.ToLocal(Assert.Single(Rings())).X < -100;
         Assert.Empty(Rings());
 
@@ -173,7 +173,7 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
         Assert.True(FarPastTheSpine(first), "the held corner is shown a place well past the spine");
         Player.Hand.Release();
         Session.Wait(0.5f);
-        Assert.Empty(Rings());
+        Assert.True(FarPastTheSpine(first), "after a pull that fell short, the place stays ringed where the hand's pull ends");
         Session.Wait(1);
         Assert.True(first is { isAutoAnimated: true, outlineImage.Node.IsActive: true });
         Assert.True(first.c.DistanceTo(first.EndBottomRight) > 100, "the corner is lifted");
@@ -182,6 +182,7 @@ public sealed class WallTests() : RoomLevelTest(SceneNames.Wall, settle: 1.5f)
         Session.Wait(1);
         Assert.True(second is { isAutoAnimated: true, outlineImage.Node.IsActive: true });
         Assert.False(first.outlineImage.Node.IsActive);
+        Assert.Empty(Rings());
 
         Player.Hand.MoveTo(On(second, 0.8f));
         Player.Hand.Press();

@@ -36,9 +36,11 @@ public abstract class FlyingTool<TTarget> : Tool, IContactListener where TTarget
             return;
         if (!WaitsForTheHand)
             TakeTarget(other);
-        else if (IsTarget(other) && TakesWhatTheFingerIsOn && other.Reaches(Node.Position, OnIt))
+        else if (!IsTarget(other))
+            return;
+        else if (TakesWhatTheFingerIsOn && other.Reaches(Node.Position, OnIt))
             stops.NoteAtFinger(other, Node.Position);
-        else if (IsTarget(other))
+        else
             stops.Note(other, Node.Position);
     }
 

@@ -15,7 +15,7 @@ static class Wallpaper
     const int HintStretches = 5;
 
     /// <summary>In units: the ring that the held corner is carried to.</summary>
-    const float TargetSize = 0.7f;
+    const float TargetSize = 0.9f;
 
     /// <summary>
     /// In pixels: the corner of the sheet to peel next lifts and falls this far in from the sheet's outer edge, from this high above its
@@ -53,13 +53,17 @@ static class Wallpaper
             var hand = Hint.Drag(root, pull).Hide();
 
             // Once the sheet is held, a ring where the hand's pull ends shows how far the corner has to go: past the spine, which is the
-            // sheet's own far edge, where players otherwise stop and let go. Shown before, on a sheet that is not the one to peel, it
-            // was taken for a stray mark.
+            // sheet's own far edge, where players otherwise stop and let go. Shown at first sight, on a sheet that is not the one to peel,
+            // it was taken for a stray mark; once a pull has fallen short, it stays with the hand, which then ends its pull in it.
             var past = root.Group("peel to", pull[^1]);
-            Highlight.Ring(past, Rect.Around(past.Position, new Vector2(TargetSize))).ShownWhile(() => book.pageDragging && book.interactable);
-            var restingFor = 0f;
+            var fellShort = false;
+            Highlight.Ring(past, Rect.Around(past.Position, new Vector2(TargetSize)))
+                .ShownWhile(() => book.interactable && (book.pageDragging || (fellShort && hand.IsActive)));
+            var (restingFor, wasHeld) = (0f, false);
             root.EachStep(() =>
             {
+                fellShort |= wasHeld && !book.pageDragging && book.interactable;
+                wasHeld = book.pageDragging;
                 var waiting = Next() == book && !book.pageDragging && !Pointer.IsDown;
                 hand.SetActive(waiting);
                 book.outlineImage.Node.SetActive(waiting);
