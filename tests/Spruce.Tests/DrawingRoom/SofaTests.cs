@@ -99,6 +99,18 @@ public sealed class SofaTests() : RoomLevelTest(SceneNames.Sofa, settle: 1.8f)
 
         // The hint stands where the finger presses, and the stroke counts only if it starts on the tear.
         Assert.True(Sofa.allCuts[0]._collider.Contains(hand!.Node.Parent!.Position));
+
+        // The hand's zigzag, drawn wide enough to be seen, still lies on the tear: followed, it sends for the machine.
+        List<Vector2> stroke = [hand.Node.Parent!.Position];
+        for (var look = 0; look < 3 * Time.StepsPerSecond && hand.Node.Opacity > 0; look++)
+        {
+            Session.Step();
+            if (look % 6 == 0 && hand.Node.Opacity > 0.9f)
+                stroke.Add(hand.Node.Position);
+        }
+
+        Player.Hand.Drag(500, [.. stroke.Select(Player.ToScreen)]);
+        Assert.True(Sofa_Cut.isMatchineBZ);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ sealed class Stitching
 
     /// <summary>Of the hand's zigzag along a cut: its points, and how far it swings to either side, in units.</summary>
     const int ZigzagPoints = 7;
-    const float StitchWidth = 0.15f;
+    const float StitchWidth = 0.3f;
 
     /// <summary>Of the strip along a cut that takes a press, and of its mask.</summary>
     const float Breadth = 0.85f;
@@ -36,7 +36,8 @@ sealed class Stitching
         Cuts = [.. art.Series("cut").Select((sprite, i) => Cut(sofa, sprite, art[$"seam-{i}"]))];
 
         // A zigzag along the cut, as a stitch goes, from a start on the cut itself, where the stroke has to begin: a straight stroke
-        // that began short of the cut and a hand that pressed at each end were both taken for taps.
+        // that began short of the cut and a hand that pressed at each end were both taken for taps, and so was a zigzag too narrow to
+        // be seen for the hand.
         var (from, to) = (art["cut-0"].Point("start"), art["cut-0"].Point("end"));
         var across = new Vector2(from.Y - to.Y, to.X - from.X).Normalised() * StitchWidth;
         Vector2[] zigzag = [.. Enumerable.Range(0, ZigzagPoints).Select(i =>
